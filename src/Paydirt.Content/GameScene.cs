@@ -1,0 +1,7 @@
+namespace Paydirt.Content;
+
+/// <summary>The valley and everything in it.</summary>
+internal static class GameScene
+{
+    public static IReadOnlyList<SceneObject> Build() => [];
+}

@@ -1,0 +1,12 @@
+namespace Paydirt.Engine;
+
+/// <summary>Everything that the outside world hands to one run of the engine.</summary>
+public sealed record Host
+{
+    /// <summary>Seeds <see cref="Dice"/>: the same seed and input give the same game.</summary>
+    public required int Seed { get; init; }
+
+    public required TimeProvider Time { get; init; }
+
+    public required ILogSink Log { get; init; }
+}

@@ -1,0 +1,3 @@
+namespace Paydirt.Engine.Localization;
+
+internal static class Pending;

@@ -1,0 +1,20 @@
+namespace Paydirt.Engine.Maths;
+
+/// <summary>A box along the axes.</summary>
+public readonly record struct Bounds(Vector3 Min, Vector3 Max)
+{
+    public Vector3 Center => (Min + Max) / 2;
+
+    public Vector3 Size => Max - Min;
+
+    public static Bounds Around(ReadOnlySpan<Vector3> points)
+    {
+        if (points.IsEmpty)
+            return default;
+
+        var (min, max) = (points[0], points[0]);
+        foreach (var point in points)
+            (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+        return new Bounds(min, max);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Paydirt.Engine.Physics;
+
+internal static class Pending;

@@ -1,0 +1,3 @@
+namespace Paydirt.Engine.Storage;
+
+internal static class Pending;

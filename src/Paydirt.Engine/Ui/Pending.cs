@@ -1,0 +1,3 @@
+namespace Paydirt.Engine.Ui;
+
+internal static class Pending;

@@ -1,0 +1,135 @@
+using Microsoft.Extensions.Time.Testing;
+using Paydirt.Content;
+
+namespace Paydirt.Bot;
+
+/// <summary>The step in which the game stopped doing what was expected of it.</summary>
+internal sealed class StuckException(string message) : Exception(message);
+
+/// <summary>Unwinds a scenario when its <see cref="PlaythroughOptions.KillAt"/> time has come.</summary>
+internal sealed class PowerCutException : Exception;
+
+internal sealed record PlaythroughOptions
+{
+    public int Seed { get; init; } = 1;
+
+    public bool IsTestBuild { get; init; }
+
+    /// <summary>The game time at which the power goes.</summary>
+    public float KillAt { get; init; } = float.PositiveInfinity;
+
+    /// <summary>Lets a test swap parts of the host for its own.</summary>
+    public Func<Host, Host> AdjustHost { get; init; } = host => host;
+
+    /// <summary>Hears of each named step as it is completed; this is where pictures are taken.</summary>
+    public Action<string>? OnStepDone { get; init; }
+}
+
+/// <summary>A game on a hand-stepped clock, with one mouse. The bot and every test play through one of these.</summary>
+internal sealed class Playthrough : IDisposable
+{
+    private readonly Func<Host, Runtime> _launch;
+    private string _step = "launch";
+    private float _earlierRunsTime;
+
+    private Playthrough(PlaythroughOptions options, Func<Host, Runtime> launch)
+    {
+        Options = options;
+        _launch = launch;
+        Mouse = new Mouse(this);
+        Runtime = _launch(NewHost());
+    }
+
+    public PlaythroughOptions Options { get; }
+
+    public Runtime Runtime { get; private set; }
+
+    public Mouse Mouse { get; }
+
+    public RecordedLog Log { get; } = new();
+
+    public FakeTimeProvider WallClock { get; } = new(new DateTimeOffset(2030, 6, 1, 16, 0, 0, TimeSpan.Zero));
+
+    /// <summary>Seconds played, across restarts.</summary>
+    public float Time => _earlierRunsTime + Clock.Time;
+
+    /// <summary>Launches the real game, at its boot scene.</summary>
+    public static Playthrough Launch(PlaythroughOptions? options = null)
+    {
+        options ??= new PlaythroughOptions();
+        return new Playthrough(options, host => PaydirtGame.Launch(host, options.IsTestBuild));
+    }
+
+    /// <summary>The bare engine with an empty scene, for a test that spawns what it needs.</summary>
+    public static Playthrough Empty(PlaythroughOptions? options = null) =>
+        new(options ?? new PlaythroughOptions(), host => new Runtime(host, new Dictionary<string, SceneBuilder>()));
+
+    /// <summary>Runs one frame, as long as the game's target frame rate asks unless told otherwise.</summary>
+    public void Frame(float? seconds = null)
+    {
+        if (Time >= Options.KillAt)
+            throw new PowerCutException();
+
+        float elapsed = seconds ?? 1f / Runtime.TargetFrameRate;
+        WallClock.Advance(TimeSpan.FromSeconds(elapsed));
+        Runtime.RunFrame(elapsed);
+        if (Log.Errors.Count > 0)
+            throw Stuck($"the game logged an error: {Log.Errors[0]}");
+    }
+
+    public void Wait(float seconds)
+    {
+        for (float end = Time + seconds; Time < end - 1e-3f;)
+            Frame();
+    }
+
+    /// <param name="what">Completes "waited in vain until ...".</param>
+    public void WaitUntil(string what, Func<bool> condition, float timeout = 10)
+    {
+        if (!TryWaitUntil(condition, timeout))
+            throw Stuck($"waited {timeout} s in vain until {what}");
+    }
+
+    public bool TryWaitUntil(Func<bool> condition, float timeout)
+    {
+        for (float end = Time + timeout; !condition(); Frame())
+        {
+            if (Time >= end)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>A named step of a scenario: a failure inside it is reported under its name.</summary>
+    public void Step(string name, Action play)
+    {
+        string outer = _step;
+        _step = name;
+        play();
+        Options.OnStepDone?.Invoke(name);
+        _step = outer;
+    }
+
+    public StuckException Stuck(string why) => new($"Stuck in step \"{_step}\" at {Time:F1} s: {why}");
+
+    /// <summary>Ends this run, by quitting or as a power cut would, and launches again on the same data.</summary>
+    public void Restart(bool quitFirst = false)
+    {
+        _earlierRunsTime = Time;
+        if (quitFirst)
+            Runtime.Quit();
+        Runtime.Dispose();
+        Mouse.Forget();
+        Runtime = _launch(NewHost());
+    }
+
+    public void Dispose() => Runtime.Dispose();
+
+    private Host NewHost() => Options.AdjustHost(new Host
+    {
+        Seed = Options.Seed + (int)_earlierRunsTime,
+        Time = WallClock,
+        Log = Log,
+    });
+}

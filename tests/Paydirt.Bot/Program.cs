@@ -1,0 +1,6 @@
+namespace Paydirt.Bot;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
