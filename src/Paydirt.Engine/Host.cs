@@ -8,5 +8,8 @@ public sealed record Host
 
     public required TimeProvider Time { get; init; }
 
+    /// <summary>Without one, the game plays in silence.</summary>
+    public IAudioOutput? Audio { get; init; }
+
     public required ILogSink Log { get; init; }
 }

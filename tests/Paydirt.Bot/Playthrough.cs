@@ -46,6 +46,8 @@ internal sealed class Playthrough : IDisposable
 
     public Mouse Mouse { get; }
 
+    public RecordedAudio Audio { get; } = new();
+
     public RecordedLog Log { get; } = new();
 
     public FakeTimeProvider WallClock { get; } = new(new DateTimeOffset(2030, 6, 1, 16, 0, 0, TimeSpan.Zero));
@@ -121,6 +123,7 @@ internal sealed class Playthrough : IDisposable
             Runtime.Quit();
         Runtime.Dispose();
         Mouse.Forget();
+        Audio.Clear();
         Runtime = _launch(NewHost());
     }
 
@@ -129,6 +132,7 @@ internal sealed class Playthrough : IDisposable
     private Host NewHost() => Options.AdjustHost(new Host
     {
         Seed = Options.Seed + (int)_earlierRunsTime,
+        Audio = Audio,
         Time = WallClock,
         Log = Log,
     });

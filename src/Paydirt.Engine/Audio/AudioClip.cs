@@ -1,7 +1,7 @@
 namespace Paydirt.Engine.Audio;
 
-/// <summary>A mono sound. Its samples are made when first needed, so a run without a sound device never pays for them.</summary>
-public sealed class AudioClip(string name, Func<float[]> synthesize)
+/// <summary>A mono sound, made when first needed, so that a run without a sound device never pays for it.</summary>
+public sealed class AudioClip(string name, float length, Func<float[]> synthesize)
 {
     public const int SampleRate = 44100;
 
@@ -9,6 +9,11 @@ public sealed class AudioClip(string name, Func<float[]> synthesize)
 
     public string Name { get; } = name;
 
-    /// <summary>From -1 to 1.</summary>
+    /// <summary>In seconds; known without making the samples.</summary>
+    public float Length { get; } = length;
+
+    /// <summary>From -1 to 1. The first reader waits while they are made.</summary>
     public float[] Samples => _samples.Value;
+
+    public override string ToString() => Name;
 }
