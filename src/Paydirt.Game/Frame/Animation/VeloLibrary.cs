@@ -1,0 +1,4 @@
+namespace Paydirt.Game.Frame.Animation;
+
+// OUTLINE
+internal static class VeloLibrary;

@@ -1,0 +1,37 @@
+namespace Paydirt.Game.Frame;
+
+internal enum VibrationTypes
+{
+    Light,
+    Medium,
+    Heavy,
+    Click,
+    VeryLight,
+    VeryVeryLight,
+}
+
+/// <summary>The one way to ask for a haptic pulse. It drops those that are unwanted or follow too closely.</summary>
+internal sealed class VibrateSystem : SingletonBehaviour<VibrateSystem>, IEventable
+{
+    internal required float _minTimeBwVibrations;
+
+    private readonly Subscriptions _events = new();
+    private float _lastVibrationTime;
+
+    public static void TryToVibrate(VibrationTypes type) => InstanceOrNull?.Vibrate(type);
+
+    public void SetEvents() => _events.Listen(Joystick.OnEnableAutorun, OnAutorun);
+
+    public void ClearEvents() => _events.Clear();
+
+    private void OnAutorun() => Vibrate(VibrationTypes.Light);
+
+    private void Vibrate(VibrationTypes type)
+    {
+        if (!Settings.Instance.Data.Vibrate || Clock.Time - _lastVibrationTime <= _minTimeBwVibrations)
+            return;
+
+        // OUTLINE: asks the vibration service
+        _lastVibrationTime = Clock.Time;
+    }
+}

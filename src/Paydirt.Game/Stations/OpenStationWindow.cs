@@ -1,0 +1,7 @@
+namespace Paydirt.Game.Stations;
+
+// OUTLINE
+internal sealed class OpenStationWindow : Component
+{
+    public static Signal OnNotEnoughMoney { get; } = new();
+}

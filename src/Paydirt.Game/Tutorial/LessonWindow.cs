@@ -1,0 +1,7 @@
+namespace Paydirt.Game.Tutorial;
+
+// OUTLINE
+internal sealed class LessonWindow : Component
+{
+    public static Signal OnShowLessondWindow { get; } = new();
+}

@@ -1,0 +1,9 @@
+namespace Paydirt.Game.Vehicle.Repair;
+
+// OUTLINE
+internal sealed class TransportUpgrader : Component
+{
+    public static Signal OnTransportOpened { get; } = new();
+
+    public static Signal OnTransportFirstOpened { get; } = new();
+}

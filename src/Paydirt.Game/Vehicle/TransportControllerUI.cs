@@ -1,0 +1,11 @@
+namespace Paydirt.Game.Vehicle;
+
+// OUTLINE
+internal sealed class TransportControllerUI : Component
+{
+    public static Signal OnStartRotateLadle { get; } = new();
+
+    public static Signal OnStopRotateLadle { get; } = new();
+
+    public static Signal<float> OnRotateLadle { get; } = new();
+}
