@@ -12,4 +12,6 @@ public sealed record Host
     public IAudioOutput? Audio { get; init; }
 
     public required ILogSink Log { get; init; }
+
+    public required IDataFolder DataFolder { get; init; }
 }

@@ -64,6 +64,7 @@ public sealed class Runtime : IDisposable
         Tasks.Step();
         Tweens.Step();
         Objects.DestroyDoomed();
+        Preferences.Flush();
     }
 
     public void RequestQuit() => IsQuitRequested = true;
@@ -73,6 +74,7 @@ public sealed class Runtime : IDisposable
     {
         Objects.RunQuitHandlers();
         Objects.DestroyRoots(includingPersistent: true);
+        Preferences.Flush();
         Dispose();
     }
 

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using Paydirt.Bot.Fakes;
 using Paydirt.Content;
 
 namespace Paydirt.Bot;
@@ -14,6 +15,9 @@ internal sealed record PlaythroughOptions
     public int Seed { get; init; } = 1;
 
     public bool IsTestBuild { get; init; }
+
+    /// <summary>Where the saves are; by default a new, empty <see cref="MemoryFolder"/>.</summary>
+    public IDataFolder? DataFolder { get; init; }
 
     /// <summary>The game time at which the power goes.</summary>
     public float KillAt { get; init; } = float.PositiveInfinity;
@@ -35,6 +39,7 @@ internal sealed class Playthrough : IDisposable
     private Playthrough(PlaythroughOptions options, Func<Host, Runtime> launch)
     {
         Options = options;
+        DataFolder = options.DataFolder ?? new MemoryFolder();
         _launch = launch;
         Mouse = new Mouse(this);
         Runtime = _launch(NewHost());
@@ -45,6 +50,8 @@ internal sealed class Playthrough : IDisposable
     public Runtime Runtime { get; private set; }
 
     public Mouse Mouse { get; }
+
+    public IDataFolder DataFolder { get; }
 
     public RecordedAudio Audio { get; } = new();
 
@@ -135,5 +142,6 @@ internal sealed class Playthrough : IDisposable
         Audio = Audio,
         Time = WallClock,
         Log = Log,
+        DataFolder = DataFolder,
     });
 }

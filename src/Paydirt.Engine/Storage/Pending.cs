@@ -1,3 +1,0 @@
-namespace Paydirt.Engine.Storage;
-
-internal static class Pending;
