@@ -41,6 +41,8 @@ public sealed class Runtime : IDisposable
 
     internal PointerState Input { get; } = new();
 
+    internal InterfaceState Interface { get; } = new();
+
     internal SceneGraph Objects { get; } = new();
 
     internal SceneLoads Loads { get; }
@@ -58,12 +60,14 @@ public sealed class Runtime : IDisposable
         Loads.ActivatePending();
 
         Input.BeginFrame();
+        Interface.DispatchPointer();
         Objects.RunStartHandlers();
         RunPhysicsSteps();
         Objects.RunFrameHandlers();
         Tasks.Step();
         Tweens.Step();
         Objects.DestroyDoomed();
+        InterfaceState.ArrangeLayouts();
         Preferences.Flush();
     }
 

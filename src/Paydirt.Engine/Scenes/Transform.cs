@@ -75,6 +75,9 @@ public class Transform
     /// <summary>The point in the parent's space from which <see cref="LocalPosition"/> is measured.</summary>
     protected virtual Vector3 Origin => Vector3.Zero;
 
+    /// <summary>When false, it belongs to its parent but does not move with it.</summary>
+    protected virtual bool FollowsParent => true;
+
     private Transform Fresh
     {
         get
@@ -134,7 +137,7 @@ public class Transform
     internal void Unlink() => Siblings?.Remove(this);
 
     /// <summary>Forgets the cached world pose of this transform and of all below it.</summary>
-    protected void Invalidate()
+    private void Invalidate()
     {
         if (_isStale)
             return;
@@ -146,7 +149,7 @@ public class Transform
 
     private List<Transform>? Siblings => Parent?._children ?? (Object.IsLive ? Runtime.Current.Objects.Roots : null);
 
-    private void Change<T>(ref T storage, T value) where T : IEquatable<T>
+    protected void Change<T>(ref T storage, T value) where T : IEquatable<T>
     {
         if (storage.Equals(value))
             return;
@@ -159,7 +162,7 @@ public class Transform
     {
         var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
         local.Translation = Origin + LocalPosition;
-        (_localToWorld, _rotation, _scale) = Parent is null
+        (_localToWorld, _rotation, _scale) = Parent is null || !FollowsParent
             ? (local, LocalRotation, LocalScale)
             : (local * Parent.LocalToWorld, Parent.Rotation * LocalRotation, Parent.WorldScale * LocalScale);
         _version++;

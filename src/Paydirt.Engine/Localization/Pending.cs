@@ -1,3 +1,0 @@
-namespace Paydirt.Engine.Localization;
-
-internal static class Pending;

@@ -1,3 +1,0 @@
-namespace Paydirt.Engine.Ui;
-
-internal static class Pending;
