@@ -66,6 +66,9 @@ public sealed class Runtime : IDisposable
         Objects.RunFrameHandlers();
         Tasks.Step();
         Tweens.Step();
+        Animator.StepAll();
+        Effect.StepAll();
+        CameraDirector.StepAll();
         Objects.DestroyDoomed();
         InterfaceState.ArrangeLayouts();
         Preferences.Flush();

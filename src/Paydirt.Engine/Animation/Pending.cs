@@ -1,3 +1,0 @@
-namespace Paydirt.Engine.Animation;
-
-internal static class Pending;

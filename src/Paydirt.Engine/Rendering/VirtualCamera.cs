@@ -1,0 +1,93 @@
+namespace Paydirt.Engine.Rendering;
+
+/// <summary>
+/// A point of view that the <see cref="CameraDirector"/> may take. Of those that are running, the highest
+/// <see cref="Priority"/> wins, and among equals the one enabled last.
+/// </summary>
+public sealed class VirtualCamera : Component
+{
+    private const float ShakeFrequency = 23;
+
+    private bool _isPlaced;
+
+    public int Priority { get; set; }
+
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    /// <summary>How long the view takes to glide here from another camera; 0 cuts.</summary>
+    public float BlendSeconds { get; set; } = 0.8f;
+
+    /// <summary>What it trails, if anything. It keeps to the target's heading but ignores its pitch and roll.</summary>
+    public Transform? Follow { get; set; }
+
+    public Vector3 FollowOffset { get; set; }
+
+    /// <summary>Roughly how many seconds it lags behind what it follows.</summary>
+    public float FollowLag { get; set; } = 0.25f;
+
+    public Transform? LookAt { get; set; }
+
+    /// <summary>Added to the position of <see cref="LookAt"/>, in world space.</summary>
+    public Vector3 LookOffset { get; set; }
+
+    /// <summary>The track that it rides, if any.</summary>
+    public DollyPath? Path { get; set; }
+
+    /// <summary>From 0 to 1 along <see cref="Path"/>.</summary>
+    public float PathPosition { get; set; }
+
+    /// <summary>How hard the view shakes, in degrees.</summary>
+    public float AmplitudeGain { get; set; }
+
+    /// <summary>The camera that has the view, or is being blended to.</summary>
+    public static VirtualCamera? Live
+    {
+        get
+        {
+            VirtualCamera? best = null;
+            var cameras = Roster<VirtualCamera>.Members;
+            for (int i = 0; i < cameras.Count; i++)
+            {
+                if (best is null || cameras[i].Priority >= best.Priority)
+                    best = cameras[i];
+            }
+
+            return best;
+        }
+    }
+
+    // Kept here rather than in the transform, which a moving parent would drag along.
+    internal Vector3 ViewPosition { get; private set; }
+
+    internal Quaternion ViewRotation => AmplitudeGain == 0
+        ? Transform.Rotation
+        : Transform.Rotation
+            * Rotations.Euler(Vector3.Sin(new Vector3(1, 1.37f, 0.71f) * Clock.Time * ShakeFrequency) * AmplitudeGain);
+
+    protected override void HandleEnabled()
+    {
+        _isPlaced = false;
+        Roster<VirtualCamera>.Join(this);
+    }
+
+    protected override void HandleDisabled() => Roster<VirtualCamera>.Leave(this);
+
+    internal void Step(float seconds)
+    {
+        if (Path is not null)
+        {
+            Transform.Position = Path.PointAt(PathPosition);
+        }
+        else if (Follow is not null)
+        {
+            var wanted = Follow.Position + Rotations.Euler(0, Angles.Yaw(Follow.Forward), 0).Rotate(FollowOffset);
+            bool lags = _isPlaced && FollowLag > 0;
+            Transform.Position = lags ? Vector3.Lerp(wanted, ViewPosition, MathF.Exp(-seconds / FollowLag)) : wanted;
+        }
+
+        if (LookAt is not null)
+            Transform.LookAt(LookAt.Position + LookOffset);
+        (ViewPosition, _isPlaced) = (Transform.Position, true);
+    }
+}
