@@ -4,7 +4,7 @@ namespace Paydirt.Engine.Storage;
 public static class InRange
 {
     // Far beyond anything that play can reach, and far enough from the types' limits that adding never overflows.
-    private const int LargestCount = 1_000_000_000;
+    private const int LargestCount = 100_000_000;
     private const float LargestAmount = 1e12f;
     private const float FarthestCoordinate = 10_000;
 
