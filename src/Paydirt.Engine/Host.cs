@@ -14,4 +14,6 @@ public sealed record Host
     public required ILogSink Log { get; init; }
 
     public required IDataFolder DataFolder { get; init; }
+
+    public required Device Device { get; init; }
 }

@@ -19,6 +19,9 @@ internal sealed record PlaythroughOptions
     /// <summary>Where the saves are; by default a new, empty <see cref="MemoryFolder"/>.</summary>
     public IDataFolder? DataFolder { get; init; }
 
+    /// <summary>For a test that sets up the device's services before the launch.</summary>
+    public FakeDevice? Device { get; init; }
+
     /// <summary>The game time at which the power goes.</summary>
     public float KillAt { get; init; } = float.PositiveInfinity;
 
@@ -40,6 +43,7 @@ internal sealed class Playthrough : IDisposable
     {
         Options = options;
         DataFolder = options.DataFolder ?? new MemoryFolder();
+        Device = options.Device ?? new FakeDevice();
         _launch = launch;
         Mouse = new Mouse(this);
         Runtime = _launch(NewHost());
@@ -52,6 +56,8 @@ internal sealed class Playthrough : IDisposable
     public Mouse Mouse { get; }
 
     public IDataFolder DataFolder { get; }
+
+    public FakeDevice Device { get; }
 
     public RecordedAudio Audio { get; } = new();
 
@@ -143,5 +149,6 @@ internal sealed class Playthrough : IDisposable
         Time = WallClock,
         Log = Log,
         DataFolder = DataFolder,
+        Device = Device.Services(Options.IsTestBuild),
     });
 }

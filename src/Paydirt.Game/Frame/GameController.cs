@@ -69,6 +69,5 @@ internal sealed class GameController : SingletonBehaviour<GameController>, IEven
 
     private static void UseChosenFrameRate() => Runtime.Current.TargetFrameRate = Settings.Instance.Data.FPS;
 
-    // OUTLINE: starts the review flow
-    private void OnFinishTutorial() { }
+    private void OnFinishTutorial() => ReviewFlow.Start(this);
 }

@@ -24,6 +24,17 @@ internal sealed class VibrateSystem : SingletonBehaviour<VibrateSystem>, IEventa
 
     public void ClearEvents() => _events.Clear();
 
+    private static PulseStrength? StrengthOf(VibrationTypes type) => type switch
+    {
+        VibrationTypes.Light => PulseStrength.Light,
+        VibrationTypes.Medium => PulseStrength.Medium,
+        VibrationTypes.Heavy => PulseStrength.Heavy,
+        VibrationTypes.Click => PulseStrength.SelectionTick,
+        VibrationTypes.VeryLight => PulseStrength.VeryLight,
+        VibrationTypes.VeryVeryLight => PulseStrength.VeryVeryLight,
+        _ => null,
+    };
+
     private void OnAutorun() => Vibrate(VibrationTypes.Light);
 
     private void Vibrate(VibrationTypes type)
@@ -31,7 +42,8 @@ internal sealed class VibrateSystem : SingletonBehaviour<VibrateSystem>, IEventa
         if (!Settings.Instance.Data.Vibrate || Clock.Time - _lastVibrationTime <= _minTimeBwVibrations)
             return;
 
-        // OUTLINE: asks the vibration service
+        if (StrengthOf(type) is { } strength)
+            Device.Current.Vibration.Pulse(strength);
         _lastVibrationTime = Clock.Time;
     }
 }

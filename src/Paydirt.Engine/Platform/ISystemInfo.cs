@@ -1,0 +1,26 @@
+namespace Paydirt.Engine.Platform;
+
+/// <summary>What the game may know of itself and of the machine it runs on.</summary>
+public interface ISystemInfo
+{
+    string AppVersion { get; }
+
+    /// <summary>The English name of the system's language, such as "Portuguese".</summary>
+    string Language { get; }
+
+    /// <summary>Two letters, such as "BR"; empty when the system names none.</summary>
+    string Region { get; }
+
+    bool HasFocus { get; }
+
+    Hardware Hardware { get; }
+}
+
+/// <summary>The machine as a feedback mail describes it; a size that is not known is zero.</summary>
+public sealed record Hardware(
+    string OperatingSystem,
+    string Model,
+    string Processor,
+    int MemoryMegabytes,
+    string Graphics,
+    int GraphicsMemoryMegabytes);

@@ -1,0 +1,16 @@
+namespace Paydirt.Engine.Platform;
+
+public enum PulseStrength
+{
+    Light,
+    Medium,
+    Heavy,
+    SelectionTick,
+    VeryLight,
+    VeryVeryLight,
+}
+
+public interface IVibration
+{
+    void Pulse(PulseStrength strength);
+}
