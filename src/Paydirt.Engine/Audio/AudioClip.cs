@@ -12,6 +12,8 @@ public sealed class AudioClip(string name, float length, Func<float[]> synthesiz
     /// <summary>In seconds; known without making the samples.</summary>
     public float Length { get; } = length;
 
+    public bool IsReady => _samples.IsValueCreated;
+
     /// <summary>From -1 to 1. The first reader waits while they are made.</summary>
     public float[] Samples => _samples.Value;
 

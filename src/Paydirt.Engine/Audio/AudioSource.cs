@@ -21,7 +21,7 @@ public sealed class AudioSource : Component
     /// <summary>Silences the source while its sounds run on.</summary>
     public bool Mute { get; set; }
 
-    /// <summary>The distance in metres at which it has faded to nothing; unset, it is as loud everywhere.</summary>
+    /// <summary>Metres from the camera at which it has faded to nothing; unset, it is as loud everywhere.</summary>
     public float? Reach { get; init; }
 
     /// <summary>Whether <see cref="Clip"/> is playing; one-shots do not count.</summary>
@@ -79,7 +79,16 @@ public sealed class AudioSource : Component
 
     private void Tune(Voice voice)
     {
-        voice.Gain = Mute ? 0 : Scalar.Clamp01(Volume) * voice.Volume;
+        voice.Gain = Mute ? 0 : Scalar.Clamp01(Volume) * voice.Volume * FallOff();
         voice.Pitch = Pitch;
+    }
+
+    private float FallOff()
+    {
+        if (Reach is not { } reach || Camera.Main is not { } ear)
+            return 1;
+
+        float nearness = Scalar.InverseLerp(reach, 0, Vector3.Distance(Transform.Position, ear.Transform.Position));
+        return nearness * nearness;
     }
 }

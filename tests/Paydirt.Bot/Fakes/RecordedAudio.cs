@@ -1,4 +1,4 @@
-namespace Paydirt.Bot;
+namespace Paydirt.Bot.Fakes;
 
 /// <summary>Stands in for the speakers, and remembers what was played without ever making a sample.</summary>
 internal sealed class RecordedAudio : IAudioOutput

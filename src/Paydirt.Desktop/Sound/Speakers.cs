@@ -1,0 +1,43 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Paydirt.Desktop.Sound;
+
+/// <summary>The computer's sound device, fed from a <see cref="Mixer"/>.</summary>
+internal sealed unsafe class Speakers : IAudioOutput, IDisposable
+{
+    // The device's callback carries no state of its own, so there is one mixer to the process.
+    private static readonly Mixer s_mixer = new();
+
+    private readonly AudioStream _stream;
+
+    private Speakers()
+    {
+        _stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, channels: 1);
+        Raylib.SetAudioStreamCallback(_stream, &Feed);
+        Raylib.PlayAudioStream(_stream);
+    }
+
+    /// <summary>Null, after one line in the log, when there is no sound device.</summary>
+    public static Speakers? Open(ILogSink log)
+    {
+        Raylib.InitAudioDevice();
+        if (Raylib.IsAudioDeviceReady())
+            return new Speakers();
+
+        log.Write(LogLevel.Warning, "No sound device was found; the game will be silent.");
+        return null;
+    }
+
+    public void Play(Voice voice) => s_mixer.Play(voice);
+
+    public void Dispose()
+    {
+        Raylib.UnloadAudioStream(_stream);
+        Raylib.CloseAudioDevice();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(void* buffer, uint frames) => s_mixer.Fill(new Span<float>(buffer, (int)frames));
+}
