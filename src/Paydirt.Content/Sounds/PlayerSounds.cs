@@ -8,7 +8,7 @@ internal static class PlayerSounds
     /// <summary>A padded heel and the brush of dry blades.</summary>
     public static AudioClip[] GrassSteps { get; } = Sound.Takes(4, 0.28f, Loudness.Faint, take =>
     {
-        take.Thud(0, take.About(85), ring: 0.11f, gain: 0.7f);
+        take.Thud(0, take.About(85), ring: 0.11f, gain: 0.3f);
         take.Swish(0, take.About(0.13f), take.About(2200), 3400, gain: 0.2f);
         take.Swish(take.About(0.08f), 0.17f, take.About(3600), 2400, gain: 0.11f);
         take.Grit(0.02f, 0.18f, grains: 9, pitch: 4200, gain: 0.25f);
@@ -17,7 +17,7 @@ internal static class PlayerSounds
     /// <summary>A harder heel, then gravel crunching under the sole.</summary>
     public static AudioClip[] DirtSteps { get; } = Sound.Takes(4, 0.24f, Loudness.Faint, take =>
     {
-        take.Thud(0, take.About(115), ring: 0.09f, gain: 0.8f);
+        take.Thud(0, take.About(115), ring: 0.09f, gain: 0.35f);
         take.Puff(0, 0.08f, take.About(480), gain: 0.7f);
         take.Grit(0, 0.09f, grains: 14, pitch: 1300, gain: 0.9f);
         take.Grit(take.About(0.075f), 0.13f, grains: 18, pitch: 1700, gain: 0.7f);

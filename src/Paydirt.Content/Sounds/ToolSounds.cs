@@ -14,14 +14,14 @@ internal static class ToolSounds
     }, playedAt: 0.1f);
 
     /// <summary>The blade bites, slides in, and the thrown earth patters down.</summary>
-    public static AudioClip[] Digs { get; } = Sound.Takes(3, 0.7f, Loudness.Bold, take =>
+    public static AudioClip[] Digs { get; } = Sound.Takes(3, 0.7f, Loudness.Clear, take =>
     {
-        take.Thud(0.005f, take.About(105), ring: 0.18f);
+        take.Thud(0.005f, take.About(105), ring: 0.18f, gain: 0.6f);
         take.Clink(0, take.About(1150), ring: 0.1f, gain: 0.16f);
         take.Swish(0, 0.17f, take.About(2600), 800, gain: 0.45f);
         take.Grit(0, 0.2f, grains: 34, pitch: 1400, gain: 1.1f);
         take.Puff(take.About(0.33f), 0.16f, 320, gain: 0.45f);
-        take.Grit(0.32f, 0.32f, grains: 24, pitch: 950, gain: 0.55f);
+        take.Grit(0.32f, 0.32f, grains: 24, pitch: 950, gain: 0.8f);
     });
 
     /// <summary>A heavy clump scraped up and landing in tin.</summary>
@@ -29,7 +29,7 @@ internal static class ToolSounds
     {
         take.Swish(0, 0.22f, 600, 1500, gain: 0.25f);
         take.Grit(0.02f, 0.2f, grains: 20, pitch: 1200, gain: 0.5f);
-        take.Thud(0.2f, 115, ring: 0.22f);
+        take.Thud(0.2f, 115, ring: 0.22f, gain: 0.6f);
         take.Clink(0.2f, 285, ring: 0.42f, gain: 0.6f);
         take.Clink(0.31f, 410, ring: 0.22f, gain: 0.25f);
         take.Grit(0.22f, 0.35f, grains: 20, pitch: 1600, gain: 0.4f);

@@ -59,11 +59,11 @@ internal static class TractorSounds
 
     public static AudioClip[] RockHits { get; } = Sound.Takes(3, 0.55f, Loudness.Bold, take =>
     {
-        take.Thud(0, take.About(90), ring: 0.25f);
+        take.Thud(0, take.About(90), ring: 0.25f, gain: 0.6f);
         take.Clink(0, take.About(230, 0.2f), ring: 0.3f, gain: 0.5f);
         take.Puff(0, 0.09f, 900, gain: 0.9f);
         take.Knock(take.About(0.17f), take.About(320), gain: 0.3f);
-        take.Grit(0.02f, 0.42f, grains: 22, pitch: 1300, gain: 0.5f);
+        take.Grit(0.02f, 0.42f, grains: 22, pitch: 1300, gain: 0.9f);
     });
 
     public static AudioClip[] BushHits { get; } = Sound.Takes(3, 0.55f, Loudness.Clear, take =>
