@@ -1,0 +1,81 @@
+using Paydirt.Content.Sounds;
+
+namespace Paydirt.Tests.Game.Frame.Sound;
+
+public sealed class SoundSystemTests : IDisposable
+{
+    private readonly Playthrough _game = Playthrough.Empty();
+
+    public SoundSystemTests()
+    {
+        Scene.Spawn(new SceneObject("Settings").Add(new Settings()));
+        Scene.Spawn(Soundscape.Build());
+        GameController.InitializeEvents();
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Steps_take_turns_and_a_carried_canister_sloshes_after_every_second_one()
+    {
+        var (dirt, slosh) = (PlayerSounds.DirtSteps, PlayerSounds.CanisterSloshes);
+        Inventory.OnChangeActiveItem.Raise(ItemTypes.Fuel);
+        Walk(steps: 1);
+        SurfaceHandler.OnChangeSurface.Raise(dirt);
+        _game.Audio.Clear();
+
+        Walk(steps: 5);
+
+        Assert.Equal([dirt[1], dirt[2], slosh[0], dirt[3], dirt[0], slosh[1], dirt[1]], _game.Audio.Heard);
+    }
+
+    [Fact]
+    public void Ore_found_clean_while_the_game_loads_makes_no_sound()
+    {
+        GoldenOre.OnSetCleanStatus.Raise();
+        _game.Wait(4.1f);
+        Assert.Equal(0, _game.Audio.Count(PlayerSounds.OreUncovered));
+
+        GoldenOre.OnSetCleanStatus.Raise();
+        Assert.Equal(1, _game.Audio.Count(PlayerSounds.OreUncovered));
+    }
+
+    [Fact]
+    public void With_sound_and_music_off_nothing_is_heard()
+    {
+        Settings.Instance.Data.Sound = false;
+        Settings.Instance.Data.Music = false;
+
+        Walk(steps: 2);
+        SoundSystem.TryToClick();
+        SoundSystem.TryToBuy();
+        Inventory.OnChangeActiveItem.Raise(ItemTypes.Fuel);
+        InteractionHandler.OnCollect.Raise([]);
+        TutorialUI.OnFinishTutorial.Raise();
+
+        Assert.Empty(_game.Audio.Heard);
+    }
+
+    [Fact]
+    public void The_pause_menu_hushes_the_music_without_restarting_it()
+    {
+        _game.Frame();
+        PauseUI.OnEnterPauseUI.Raise();
+        _game.Frame();
+        Assert.False(_game.Audio.IsAudible(Music.Valley));
+
+        PauseUI.OnExitPauseUI.Raise();
+        _game.Frame();
+        Assert.True(_game.Audio.IsAudible(Music.Valley));
+        Assert.Equal(1, _game.Audio.Count(Music.Valley));
+    }
+
+    private void Walk(int steps)
+    {
+        for (int i = 0; i < steps; i++)
+        {
+            RigidbodyFirstPersonController.OnFootstep.Raise(Vector3.Zero);
+            _game.Wait(0.4f);
+        }
+    }
+}
