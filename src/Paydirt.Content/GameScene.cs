@@ -1,7 +1,9 @@
+using Paydirt.Content.Sounds;
+
 namespace Paydirt.Content;
 
 /// <summary>The valley and everything in it.</summary>
 internal static class GameScene
 {
-    public static IReadOnlyList<SceneObject> Build() => [];
+    public static IReadOnlyList<SceneObject> Build() => [Soundscape.Build()];
 }
