@@ -1,6 +1,65 @@
+using Paydirt.Content;
+using Paydirt.Desktop.Platform;
+using Paydirt.Desktop.Sound;
+using Paydirt.Desktop.Windowing;
+
 namespace Paydirt.Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    public const int Failure = 1;
+
+    /// <summary>Everything that can go wrong ends in one plain sentence on <paramref name="errors"/>.</summary>
+    public static int Run(string[] arguments, TextWriter errors, Action<LaunchOptions, ILogSink> play) =>
+        LaunchOptions.Parse(arguments, errors, options =>
+        {
+            try
+            {
+                using var claim = DataFolderClaim.Take(options.DataPath);
+                return PlayLogged(options, errors, play);
+            }
+            catch (CannotStartException refusal)
+            {
+                errors.WriteLine(refusal.Message);
+                return Failure;
+            }
+        });
+
+    private static int Main(string[] arguments) => Run(arguments, Console.Error, Play);
+
+    private static int PlayLogged(LaunchOptions options, TextWriter errors, Action<LaunchOptions, ILogSink> play)
+    {
+        using var log = new LogFile(options.DataPath);
+        try
+        {
+            play(options, log);
+            return 0;
+        }
+        catch (Exception exception)
+        {
+            log.Write(LogLevel.Error, exception.ToString());
+            errors.WriteLine($"Paydirt hit an error and had to stop. Start it again; the details are in {log.FilePath}");
+            return Failure;
+        }
+    }
+
+    private static void Play(LaunchOptions options, ILogSink log)
+    {
+        using var window = new GameWindow(options.Size, log);
+        using var speakers = Speakers.Open(log);
+        var folder = new DiskFolder(options.DataPath);
+        var system = new SystemInfo(() => window.HasFocus, DriverLog.Renderer);
+        using var device = new DesktopDevice(folder, log, system, options.IsTestBuild);
+        var host = new Host
+        {
+            Seed = Random.Shared.Next(),
+            Time = TimeProvider.System,
+            Log = log,
+            Audio = speakers,
+            DataFolder = folder,
+            Device = device.Services,
+        };
+        using var runtime = PaydirtGame.Launch(host, options.IsTestBuild);
+        new GameLoop(window, runtime).Run();
+    }
 }

@@ -126,6 +126,9 @@ internal sealed class Playthrough : IDisposable
         _step = outer;
     }
 
+    /// <summary>Marks a moment inside a step that is worth a picture.</summary>
+    public void Shot(string name) => Options.OnStepDone?.Invoke(name);
+
     public StuckException Stuck(string why) => new($"Stuck in step \"{_step}\" at {Time:F1} s: {why}");
 
     /// <summary>Ends this run, by quitting or as a power cut would, and launches again on the same data.</summary>

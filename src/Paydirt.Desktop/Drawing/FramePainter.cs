@@ -8,6 +8,7 @@ internal sealed class FramePainter
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh));
     private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(texture));
     private readonly ModelLists _models = new();
+    private readonly EffectBatch _effects = new();
     private readonly ScreenFill _fill = new();
     private readonly SunShadows _shadows;
     private readonly SurfacePainter _surfaces;
@@ -52,6 +53,7 @@ internal sealed class FramePainter
     {
         var view = new Viewpoint(camera, size);
         _models.Gather(view);
+        _effects.Rebuild(camera.Transform);
         Rlgl.EnableDepthTest();
         _shadows.Update(view.Eye, _models.Casters, shadowsMayLag);
 
@@ -82,8 +84,24 @@ internal sealed class FramePainter
 
         BeginImmediate(view.View, view.Projection);
         Rlgl.DisableDepthMask();
+        if (!isHeld)
+            PaintEffects();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
+    }
+
+    private void PaintEffects()
+    {
+        var corners = _effects.Corners;
+        Rlgl.Begin(DrawMode.Triangles);
+        for (int i = 0; i < corners.Count; i++)
+        {
+            var (position, color) = corners[i];
+            Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+            Rlgl.Vertex3f(position.X, position.Y, position.Z);
+        }
+
+        Rlgl.End();
     }
 
     /// <summary>In pixels, from the top left corner.</summary>

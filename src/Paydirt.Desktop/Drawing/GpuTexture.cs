@@ -10,7 +10,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         Texture2D handle;
         fixed (PackedColor* pixels = texture.Pixels)
         {
-            handle = Raylib.LoadTextureFromImage(new Image
+            handle = Raylib.LoadTextureFromImage(new Raylib_cs.Image
             {
                 Data = pixels,
                 Width = texture.Width,

@@ -39,6 +39,8 @@ internal sealed class GameWindow : IDisposable
     /// <summary>In true pixels. A minimised window may have none.</summary>
     public PixelSize Size => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
+    public bool HasFocus => Raylib.IsWindowFocused();
+
     public bool IsVisible => Size is { Width: > 0, Height: > 0 } && !Raylib.IsWindowMinimized();
 
     /// <summary>Draws the scene as it is now and puts it on the screen.</summary>

@@ -77,6 +77,9 @@ float sunVisibility(vec3 normal)
 }
 
 #ifdef SHINY
+// The light that comes out as full white.
+const float BRIGHTEST = 1.28;
+
 vec3 glints(vec3 albedo, vec3 normal, vec3 toEye, float sun)
 {
     vec3 mirrored = reflect(-toEye, normal);
@@ -116,7 +119,11 @@ void main()
     vec3 ambient = mix(lightFromBelow, lightFromAbove, normal.y * 0.5 + 0.5);
     vec3 light = albedo * (ambient + sunlight * (sun * max(dot(normal, toSun), 0.0))) + emission * emission;
 #ifdef SHINY
-    light += glints(albedo, normal, toEye / eyeDistance, sun);
+    light = light * (1.0 - 0.5 * shine * shine) + glints(albedo, normal, toEye / eyeDistance, sun);
+
+    // Too bright a colour keeps its hue and then pales, where clipping would turn gold to lemon.
+    float excess = max(max(light.r, max(light.g, light.b)) / BRIGHTEST, 1.0);
+    light = mix(light / excess, vec3(BRIGHTEST), clamp((excess - 1.2) * 0.35, 0.0, 0.8));
 #endif
 
     vec3 shown = mix(sqrt(light / (1.0 + 0.22 * light)), color.rgb + emission, unlit);

@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using Paydirt.Bot.Scenarios;
+using Paydirt.Content;
+using Paydirt.Content.World;
+using Paydirt.Desktop;
+using Paydirt.Desktop.Windowing;
+
+namespace Paydirt.Bot.Benchmarks;
+
+/// <summary>What starting the game and drawing it cost.</summary>
+internal static class WindowBench
+{
+    private const int FramesPerView = 31;
+    private const int DegreesBetweenViews = 45;
+    private const float EyeHeight = 1.7f;
+
+    public static double StartWindow()
+    {
+        using var window = OpenWindow();
+        using var game = Playthrough.Launch();
+        game.Frame();
+        window.Show();
+        return (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+    }
+
+    public static double StartGame()
+    {
+        using var game = Playthrough.Empty();
+        return Samples.Milliseconds(() => GameScene.Build());
+    }
+
+    /// <summary>Looks all the way round from where the player starts, and answers for the slowest view.</summary>
+    public static double DrawCamp()
+    {
+        using var window = OpenWindow();
+        using var game = Playthrough.Launch();
+        ValleyScenario.Play(game);
+        var eye = Scene.Spawn(new SceneObject("Benchmark's eye").Add(new Camera())).Transform;
+        eye.Position = Map.PlayerStart.Position + Vector3.UnitY * EyeHeight;
+
+        double slowest = 0;
+        for (int yaw = 0; yaw < 360; yaw += DegreesBetweenViews)
+        {
+            eye.EulerAngles = new Vector3(0, yaw, 0);
+            var samples = new Samples();
+            for (int i = 0; i < FramesPerView; i++)
+            {
+                game.Frame();
+                samples.Time(window.Show);
+            }
+
+            slowest = Math.Max(slowest, samples.Median);
+        }
+
+        return slowest;
+    }
+
+    public static double PeakMemory()
+    {
+        DrawCamp();
+        return Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20);
+    }
+
+    private static GameWindow OpenWindow() => new(PixelSize.Usual, new ConsoleLog());
+}

@@ -1,0 +1,28 @@
+using Paydirt.Bot.Fakes;
+
+namespace Paydirt.Bot.Scenarios;
+
+/// <summary>A stretch of the game that the bot can play, as a list of named steps from the launch onwards.</summary>
+internal sealed record Scenario(string Name, Action<Playthrough> Play)
+{
+    public static IReadOnlyList<Scenario> All { get; } =
+    [
+        new("valley", ValleyScenario.Play),
+    ];
+
+    public bool NeedsTestBuild { get; init; }
+
+    /// <summary>For a scenario that starts mid-game.</summary>
+    public StartingSave? Start { get; init; }
+
+    public static Scenario Named(string name) => All.Single(scenario => scenario.Name == name);
+
+    /// <summary>Launches the game on the scenario's saves, unless the data folder already holds a game.</summary>
+    public Playthrough Launch(PlaythroughOptions? options = null)
+    {
+        options ??= new PlaythroughOptions();
+        var folder = options.DataFolder ?? new MemoryFolder();
+        Start?.WriteInto(folder);
+        return Playthrough.Launch(options with { DataFolder = folder, IsTestBuild = NeedsTestBuild });
+    }
+}
