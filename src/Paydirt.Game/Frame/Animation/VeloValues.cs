@@ -61,20 +61,26 @@ internal static class VeloValues
 
     private static IEnumerable<Wait> SlowDownAndRecover(float time, float limit)
     {
-        while (Clock.TimeScale > limit)
+        try
         {
-            SetTimeScale(Clock.TimeScale * 0.94f);
-            yield return Wait.NextFrame;
-        }
+            while (Clock.TimeScale > limit)
+            {
+                SetTimeScale(Clock.TimeScale * 0.94f);
+                yield return Wait.NextFrame;
+            }
 
-        yield return Wait.Seconds(limit * time);
-        while (Clock.TimeScale < 1)
+            yield return Wait.Seconds(limit * time);
+            while (Clock.TimeScale < 1)
+            {
+                SetTimeScale(Clock.TimeScale * 1.06f);
+                yield return Wait.NextFrame;
+            }
+        }
+        finally
         {
-            SetTimeScale(Clock.TimeScale * 1.06f);
-            yield return Wait.NextFrame;
+            // Also when the task is stopped, which must not leave the game slow for good.
+            SetTimeScale(1);
         }
-
-        SetTimeScale(1);
     }
 
     private static void SetTimeScale(float scale) => (Clock.TimeScale, Clock.FixedStep) = (scale, scale * UsualFixedStep);
