@@ -1,3 +1,4 @@
+using Paydirt.Content.Hud;
 using Paydirt.Content.Sounds;
 
 namespace Paydirt.Content;
@@ -5,5 +6,5 @@ namespace Paydirt.Content;
 /// <summary>The valley and everything in it.</summary>
 internal static class GameScene
 {
-    public static IReadOnlyList<SceneObject> Build() => [Soundscape.Build()];
+    public static IReadOnlyList<SceneObject> Build() => [Soundscape.Build(), VersionCorner.Build()];
 }

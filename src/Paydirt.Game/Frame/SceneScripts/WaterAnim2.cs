@@ -1,4 +1,4 @@
-namespace Paydirt.Game.Frame;
+namespace Paydirt.Game.Frame.SceneScripts;
 
 /// <summary>Flips the renderer on its object through the pictures of moving water.</summary>
 internal sealed class WaterAnim2 : Component

@@ -1,4 +1,4 @@
-namespace Paydirt.Game.Frame;
+namespace Paydirt.Game.Frame.SceneScripts;
 
 /// <summary>Letters a sign in the world in the player's language.</summary>
 internal sealed class DeveloperSign : Component
