@@ -38,7 +38,7 @@ internal sealed class DiskFolder(string path) : IDataFolder
 
     public void Delete(string name)
     {
-        if (Exists(name))
+        if (File.Exists(PathOf(name)))
             Access(() => File.Delete(PathOf(name)));
     }
 
