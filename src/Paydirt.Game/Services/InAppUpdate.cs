@@ -1,0 +1,23 @@
+namespace Paydirt.Game.Services;
+
+/// <summary>Lets the store update the game, where there is one that can. Whatever comes of it passes in silence.</summary>
+internal sealed class InAppUpdate : Component
+{
+    private const float CheckDelay = 1;
+
+    private static IStoreUpdates Updates => Device.Current.Updates;
+
+    protected override void HandleStarted() => After(CheckDelay, DelayedCheckToUpdate);
+
+    private static void StartImmediateUpdate(string? updateInfo)
+    {
+        if (updateInfo is not null)
+            ServiceCall.Start(() => Updates.StartImmediateUpdate(updateInfo));
+    }
+
+    private void DelayedCheckToUpdate()
+    {
+        if (Updates.HasStore)
+            StartTask(ServiceCall.Await(Updates.GetUpdateInfo, StartImmediateUpdate));
+    }
+}
