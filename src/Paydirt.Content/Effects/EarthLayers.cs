@@ -112,7 +112,7 @@ internal static class EarthLayers
         Spread = 50,
         Offset = new(0, 1.8f, 0),
         Reach = new(10, 1.5f, 10),
-        Size = (0.02f, 0.04f),
+        Size = (0.025f, 0.05f),
         Colors = (Color.Hex(0xFFF0B8).WithAlpha(0.8f), Color.White.WithAlpha(0.6f)),
         Glows = true,
         Sway = 0.3f,

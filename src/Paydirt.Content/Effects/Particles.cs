@@ -6,7 +6,7 @@ namespace Paydirt.Content.Effects;
 /// </summary>
 internal static class Particles
 {
-    /// <summary>Fixes an effect to a parent, where it waits for <see cref="ParticleSystem.Play"/> unless told.</summary>
+    /// <summary>Fixes an effect to a parent, where it waits to be played unless told otherwise.</summary>
     public static ParticleSystem Emit(
         this SceneObject parent, Func<ParticleSystem> template, Vector3 position = default,
         Vector3 eulerAngles = default, float scale = 1, bool playing = false)

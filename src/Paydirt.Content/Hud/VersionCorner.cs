@@ -2,7 +2,7 @@ using Paydirt.Content.Ui;
 
 namespace Paydirt.Content.Hud;
 
-/// <summary>The strip along the bottom left: the version and, in a Test build, the frame rate and two toggles.</summary>
+/// <summary>In the bottom left: the version and, in a Test build, the frame rate and two toggles.</summary>
 internal static class VersionCorner
 {
     private const float Width = 104;

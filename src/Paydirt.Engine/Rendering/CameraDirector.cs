@@ -1,6 +1,6 @@
 namespace Paydirt.Engine.Rendering;
 
-/// <summary>Gives a camera the view of the live <see cref="VirtualCamera"/>, once all else has moved in the frame.</summary>
+/// <summary>Gives a camera the view of the live <see cref="VirtualCamera"/>, once all else has moved.</summary>
 public sealed class CameraDirector(Camera camera) : Component
 {
     private VirtualCamera? _live;

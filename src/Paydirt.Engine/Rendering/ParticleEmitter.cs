@@ -48,9 +48,10 @@ internal sealed class ParticleEmitter(ParticleLayer layer, ParticleSystem system
 
             float life = age / particle.Lifetime;
             var color = layer.EndColor is { } end ? Color.Lerp(particle.Color, end, life) : particle.Color;
+            float alpha = color.A * layer.AlphaOverLife.Evaluate(life);
             var pose = PoseOf(particle, age, life);
             if (pose.Size > 1e-4f)
-                layer.Shape.Draw(batch, pose, color.WithAlpha(color.A * layer.AlphaOverLife.Evaluate(life)), layer.Glows);
+                layer.Shape.Draw(batch, pose, color.WithAlpha(alpha), layer.Glows);
         }
     }
 

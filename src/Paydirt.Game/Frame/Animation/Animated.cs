@@ -1,6 +1,6 @@
 namespace Paydirt.Game.Frame.Animation;
 
-/// <summary>A property that tasks can run from one value to another. They end quietly once it no longer exists.</summary>
+/// <summary>A property that tasks can run from one value to another. They end quietly once it is gone.</summary>
 internal sealed record Animated<T>(Func<bool> Exists, Func<T> Get, Action<T> Set, Func<T, T, float, T> Blend)
 {
     /// <summary>Starts and ends at rest, and is steeper in the middle than one smooth step.</summary>
@@ -27,7 +27,7 @@ internal sealed record Animated<T>(Func<bool> Exists, Func<T> Get, Action<T> Set
     public TimedTask Between(T start, T end, float time, float startRatio = 0) =>
         Run(start, () => end, time, startRatio);
 
-    /// <summary>Covers a fixed share of the remaining way each frame, until the test of <see cref="While"/> fails.</summary>
+    /// <summary>Covers a fixed share of the remaining way each frame, for as long as its test holds.</summary>
     public TimedTask Approach(T end, float share) =>
         Steps.While(CanGoOn, () => Set(Blend(Get(), end, Scalar.Clamp01(share))));
 

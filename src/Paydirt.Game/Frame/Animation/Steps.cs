@@ -34,7 +34,8 @@ internal static class Steps
     public static TimedTask Begin(Func<TimedTask> make) => new TimedTask([]).FollowedBy(make);
 
     /// <summary>Makes one change after a wait, unless its target is gone by then.</summary>
-    public static TimedTask Switch(SceneObject? target, float delay, Action change) => Pause(delay).Then(target, change);
+    public static TimedTask Switch(SceneObject? target, float delay, Action change) =>
+        Pause(delay).Then(target, change);
 
     public static TimedTask Pause(float seconds) => new([Wait.Seconds(seconds)]);
 

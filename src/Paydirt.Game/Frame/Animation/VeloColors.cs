@@ -1,6 +1,6 @@
 namespace Paydirt.Game.Frame.Animation;
 
-/// <summary>The tasks of <see cref="VeloLibrary"/> that fade, recolour and fill. A fade touches only the alpha.</summary>
+/// <summary>The tasks of <see cref="VeloLibrary"/> that fade, recolour and fill.</summary>
 internal static class VeloColors
 {
     extension(VeloLibrary)

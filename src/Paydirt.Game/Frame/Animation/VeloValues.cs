@@ -1,6 +1,6 @@
 namespace Paydirt.Game.Frame.Animation;
 
-/// <summary>The tasks of <see cref="VeloLibrary"/> that run one number of a sound, camera, light or the clock.</summary>
+/// <summary>The tasks of <see cref="VeloLibrary"/> that run a single number, such as a volume.</summary>
 internal static class VeloValues
 {
     private const float Accuracy = 0.01f;
@@ -52,7 +52,7 @@ internal static class VeloValues
         public static TimedTask smoothFloat(float start, float end, float time) =>
             new Animated<float>(() => true, () => start, now => start = now, float.Lerp).ToWithin(end, time, Accuracy);
 
-        /// <summary>Slows the game to <paramref name="limit"/>, stays there for about that real time, and recovers.</summary>
+        /// <summary>Slows the game to <paramref name="limit"/>, holds it there for a time, and recovers.</summary>
         public static TimedTask SlowMotion(float time, float limit) => new(SlowDownAndRecover(time, limit));
     }
 
@@ -83,5 +83,6 @@ internal static class VeloValues
         }
     }
 
-    private static void SetTimeScale(float scale) => (Clock.TimeScale, Clock.FixedStep) = (scale, scale * UsualFixedStep);
+    private static void SetTimeScale(float scale) =>
+        (Clock.TimeScale, Clock.FixedStep) = (scale, scale * UsualFixedStep);
 }

@@ -75,5 +75,5 @@ public sealed class VirtualCameraTests : IDisposable
     }
 
     private static VirtualCamera Spawn(float x) =>
-        Scene.Spawn(new SceneObject("View") { Transform = { Position = new Vector3(x, 0, 0) } }.Add(new VirtualCamera()));
+        Scene.Spawn(new SceneObject("View") { Transform = { Position = new(x, 0, 0) } }.Add(new VirtualCamera()));
 }
