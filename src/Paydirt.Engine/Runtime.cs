@@ -1,4 +1,5 @@
 using System.Globalization;
+using Paydirt.Engine.Physics.Simulation;
 
 namespace Paydirt.Engine;
 
@@ -47,6 +48,8 @@ public sealed class Runtime : IDisposable
 
     internal SceneLoads Loads { get; }
 
+    internal PhysicsWorld Physics { get; } = new();
+
     internal TaskRunner Tasks { get; } = new();
 
     internal TweenRunner Tweens { get; } = new();
@@ -67,6 +70,7 @@ public sealed class Runtime : IDisposable
         Tasks.Step();
         Tweens.Step();
         Animator.StepAll();
+        Physics.CatchUp();
         Effect.StepAll();
         CameraDirector.StepAll();
         Objects.DestroyDoomed();
@@ -92,6 +96,7 @@ public sealed class Runtime : IDisposable
             return;
 
         Loads.Abandon();
+        Physics.Dispose();
         s_current = null;
         RunNumber++;
     }
@@ -99,13 +104,20 @@ public sealed class Runtime : IDisposable
     private void RunPhysicsSteps()
     {
         _unsimulatedTime += Time.Delta;
-        while (_unsimulatedTime >= Time.FixedStep)
+
+        // Step handlers see bodies where they are; the rest of the frame sees them between two steps.
+        if (_unsimulatedTime >= Time.FixedStep)
+            Physics.Show(1);
+
+        for (; _unsimulatedTime >= Time.FixedStep; _unsimulatedTime -= Time.FixedStep)
         {
-            _unsimulatedTime -= Time.FixedStep;
             Time.IsInPhysicsStep = true;
             Input.BeginPhysicsStep();
             Objects.RunPhysicsStepHandlers();
+            Physics.Step(Time.FixedStep, _unsimulatedTime);
             Time.IsInPhysicsStep = false;
         }
+
+        Physics.Show(_unsimulatedTime / Time.FixedStep);
     }
 }

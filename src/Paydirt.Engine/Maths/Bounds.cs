@@ -17,4 +17,11 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
             (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
         return new Bounds(min, max);
     }
+
+    public Bounds Expanded(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
+    public bool Intersects(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 }

@@ -101,6 +101,14 @@ public abstract class Component
     /// <summary>Never call this base: reaching it tells the engine that the component needs no frames.</summary>
     protected virtual void HandleFrame() => WantsFrames = false;
 
+    /// <summary>Another collider has come to overlap one on this object or of this body; one of the two is a trigger.</summary>
+    protected virtual void HandleTriggerEntered(Collider other) { }
+
+    /// <summary>It has left again, or has been switched off or destroyed.</summary>
+    protected virtual void HandleTriggerExited(Collider other) { }
+
+    protected virtual void HandleCollision(Collision collision) { }
+
     protected virtual void HandleDisabled() { }
 
     protected virtual void HandleDestroyed() { }
@@ -112,6 +120,15 @@ public abstract class Component
     internal void RunPhysicsStep() => Guarded(static component => component.HandlePhysicsStep());
 
     internal void RunFrame() => Guarded(static component => component.HandleFrame());
+
+    internal void RunTriggerEntered(Collider other) =>
+        Guarded(static (component, other) => component.HandleTriggerEntered(other), other);
+
+    internal void RunTriggerExited(Collider other) =>
+        Guarded(static (component, other) => component.HandleTriggerExited(other), other);
+
+    internal void RunCollision(Collision collision) =>
+        Guarded(static (component, collision) => component.HandleCollision(collision), collision);
 
     internal void RunQuit() => Guarded(static component => component.HandleQuit());
 
@@ -149,11 +166,13 @@ public abstract class Component
         }
     }
 
-    private void Guarded(Action<Component> handler)
+    private void Guarded(Action<Component> handler) => Guarded(static (component, run) => run(component), handler);
+
+    private void Guarded<T>(Action<Component, T> handler, T argument)
     {
         try
         {
-            handler(this);
+            handler(this, argument);
         }
         catch (Exception exception)
         {

@@ -21,7 +21,15 @@ public sealed class SceneObject
 
     public string Tag { get; set; } = Untagged;
 
-    public Layer Layer { get; set; }
+    public Layer Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            Transform.Changed?.Invoke();
+        }
+    }
 
     public Transform Transform { get; }
 

@@ -72,6 +72,9 @@ public class Transform
 
     public Vector3 Forward => Rotation.Rotate(Vector3.UnitZ);
 
+    /// <summary>Tells the physics that the pose or the layer has changed; for the pose, only if it was read since.</summary>
+    internal Action? Changed { get; set; }
+
     /// <summary>The point in the parent's space from which <see cref="LocalPosition"/> is measured.</summary>
     protected virtual Vector3 Origin => Vector3.Zero;
 
@@ -143,6 +146,7 @@ public class Transform
             return;
 
         _isStale = true;
+        Changed?.Invoke();
         foreach (var child in _children)
             child.Invalidate();
     }

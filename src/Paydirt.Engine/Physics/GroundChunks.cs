@@ -1,0 +1,124 @@
+using Paydirt.Engine.Physics.Geometry;
+
+namespace Paydirt.Engine.Physics;
+
+/// <summary>
+/// The meshes of diggable ground. A block of cells is two triangles until it is dug, which keeps a field cheap to
+/// draw, and a dig rebuilds only the chunks of blocks around it.
+/// </summary>
+internal sealed class GroundChunks
+{
+    private const int BlockCells = 4;
+    private const int ChunkBlocks = 4;
+    private const int ChunkCells = BlockCells * ChunkBlocks;
+
+    // Metres of depth at which the surface's own colour is gone.
+    private const float TopsoilDepth = 0.1f;
+    private const float FloorShade = 0.72f;
+    private const float Mottle = 0.07f;
+
+    private readonly DiggableGround _ground;
+    private readonly HeightGrid _blocks;
+    private readonly HeightGrid _surface;
+    private readonly HeightGrid _depths;
+    private readonly MeshRenderer[,] _chunks;
+    private readonly List<Vector3> _positions = [];
+    private readonly List<PackedColor> _colors = [];
+
+    public GroundChunks(DiggableGround ground, HeightGrid blocks, HeightGrid surface, HeightGrid depths)
+    {
+        (_ground, _blocks, _surface, _depths) = (ground, blocks, surface, depths);
+        _chunks = new MeshRenderer[(surface.CellsX - 1) / ChunkCells + 1, (surface.CellsZ - 1) / ChunkCells + 1];
+        for (int z = 0; z < _chunks.GetLength(1); z++)
+        {
+            for (int x = 0; x < _chunks.GetLength(0); x++)
+            {
+                var chunk = new SceneObject("Ground chunk") { Layer = ground.Object.Layer };
+                _chunks[x, z] = chunk.Add(new MeshRenderer { Mesh = Build(x, z), CastsShadow = false });
+                chunk.Transform.SetParent(ground.Transform);
+            }
+        }
+    }
+
+    /// <summary>A grid with one cell to each block.</summary>
+    public static HeightGrid Coarsened(HeightGrid grid) => grid.CellsX % BlockCells == 0 && grid.CellsZ % BlockCells == 0
+        ? new(grid.Origin, grid.CellSize * BlockCells, grid.CellsX / BlockCells, grid.CellsZ / BlockCells, grid.HeightAt)
+        : throw new ArgumentException($"Diggable ground needs a multiple of {BlockCells} cells each way.");
+
+    public void Redraw(CellRange corners)
+    {
+        for (int z = (corners.MinZ - 1) / ChunkCells; z <= corners.MaxZ / ChunkCells; z++)
+        {
+            for (int x = (corners.MinX - 1) / ChunkCells; x <= corners.MaxX / ChunkCells; x++)
+                _chunks[x, z].Mesh = Build(x, z);
+        }
+    }
+
+    private Mesh Build(int chunkX, int chunkZ)
+    {
+        _positions.Clear();
+        _colors.Clear();
+        for (int z = chunkZ * ChunkBlocks; z < Math.Min((chunkZ + 1) * ChunkBlocks, _blocks.CellsZ); z++)
+        {
+            for (int x = chunkX * ChunkBlocks; x < Math.Min((chunkX + 1) * ChunkBlocks, _blocks.CellsX); x++)
+                AddBlock(x, z);
+        }
+
+        return new Mesh([.. _positions], [.. _colors]);
+    }
+
+    private void AddBlock(int blockX, int blockZ)
+    {
+        var (left, right) = (_blocks.Half(blockX, blockZ, isRight: false), _blocks.Half(blockX, blockZ, isRight: true));
+        var (leftColor, rightColor) = (_ground.ColorAt(left.Center), _ground.ColorAt(right.Center));
+        var (firstX, firstZ) = (blockX * BlockCells, blockZ * BlockCells);
+        if (!IsDug(firstX, firstZ))
+        {
+            Add(left, leftColor);
+            Add(right, rightColor);
+            return;
+        }
+
+        for (int z = 0; z < BlockCells; z++)
+        {
+            for (int x = 0; x < BlockCells; x++)
+            {
+                AddDug(firstX + x, firstZ + z, isRight: false, x > z ? rightColor : leftColor);
+                AddDug(firstX + x, firstZ + z, isRight: true, x >= z ? rightColor : leftColor);
+            }
+        }
+    }
+
+    private bool IsDug(int firstX, int firstZ)
+    {
+        for (int z = firstZ; z <= firstZ + BlockCells; z++)
+        {
+            for (int x = firstX; x <= firstX + BlockCells; x++)
+            {
+                if (_depths[x, z] > 0)
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void AddDug(int x, int z, bool isRight, Color surfaceColor)
+    {
+        var (surface, depths) = (_surface.Half(x, z, isRight), _depths.Half(x, z, isRight));
+        float depth = depths.Center.Y;
+        float speckle = ((uint)((x * 7919 + z) * 2 + (isRight ? 1 : 0)) * 2654435761u >> 16) % 101 / 50f - 1;
+        var earth = _ground.DugColor.Shaded(Scalar.Lerp(1, FloorShade, depth / _ground.MaxDepth) + Mottle * speckle);
+        Add(
+            new Triangle(Lowered(surface.A, depths.A), Lowered(surface.B, depths.B), Lowered(surface.C, depths.C)),
+            Color.Lerp(surfaceColor, earth, depth / TopsoilDepth));
+
+        static Vector3 Lowered(Vector3 corner, Vector3 depth) => corner.WithY(corner.Y - depth.Y);
+    }
+
+    private void Add(Triangle triangle, PackedColor color)
+    {
+        _positions.AddRange(triangle.A, triangle.B, triangle.C);
+        _colors.AddRange(color, color, color);
+    }
+}

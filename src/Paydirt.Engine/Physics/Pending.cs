@@ -1,3 +1,0 @@
-namespace Paydirt.Engine.Physics;
-
-internal static class Pending;
