@@ -91,6 +91,21 @@ public sealed class VeloLibraryTests : IDisposable
     }
 
     [Fact]
+    public void A_thrown_body_follows_its_arc_and_then_falls_from_the_end_of_it()
+    {
+        var piece = new SceneObject("Piece");
+        piece.Add(new SphereCollider { Radius = 0.05f });
+        var body = Scene.Spawn(piece.Add(new RigidBody()));
+        var flight = VeloLibrary.ParabolaMovement(body, Vector3.Zero, new Vector3(4, 0, 0), height: 2, 4 * Tick);
+
+        Assert.Equal([1.5f, 2, 1.5f, 0, 0], Watch(flight, () => piece.Transform.Position.Y));
+
+        _game.Wait(0.5f);
+        Assert.Equal(4, piece.Transform.Position.X, 0.01f);
+        Assert.InRange(piece.Transform.Position.Y, -1.5f, -0.9f);
+    }
+
+    [Fact]
     public void Slow_motion_gives_the_clock_back_whether_it_ends_or_is_stopped()
     {
         var scales = Watch(VeloLibrary.SlowMotion(1, limit: 0.3f), () => Clock.TimeScale);
