@@ -21,6 +21,7 @@ internal static class Soundscape
 
         var tune = new AudioSource { Clip = Music.Valley, Loop = true, PlayOnEnable = true, Enabled = false };
         root.Add(new MusicSystem { _musicSource = root.Add(tune) });
+        root.Adopt(Footing.DirtAreas());
         return root;
     }
 }

@@ -22,7 +22,10 @@ internal sealed unsafe class Speakers : IAudioOutput, IDisposable
     /// <summary>Null, after one line in the log, when there is no sound device.</summary>
     public static Speakers? Open(ILogSink log)
     {
+        // The library's own warning would only say the same thing less clearly.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Info);
         if (Raylib.IsAudioDeviceReady())
             return new Speakers();
 

@@ -77,7 +77,8 @@ internal static class Foley
         }
     }
 
-    private static void Glide(this Take take, float at, float seconds, float from, float to, Func<float, float> shape) =>
+    private static void Glide(
+        this Take take, float at, float seconds, float from, float to, Func<float, float> shape) =>
         take.Add(at, seconds, t => shape(t) * Sine(t * float.Lerp(from, to, t / seconds / 2)));
 
     private static void Hiss(this Take take, float at, float seconds, float from, float to, Func<float, float> shape)

@@ -3,7 +3,7 @@ using NWaves.Filters.BiQuad;
 
 namespace Paydirt.Content.Sounds.Synthesis;
 
-/// <summary>A clip in the making. In a loop, whatever runs past the end comes in at the start, so it has no seam.</summary>
+/// <summary>A clip in the making. In a loop, what runs past the end comes in at the start, leaving no seam.</summary>
 internal sealed class Take(float length, bool loops, int seed)
 {
     public const float Rate = AudioClip.SampleRate;
@@ -45,7 +45,7 @@ internal sealed class Take(float length, bool loops, int seed)
 
     public void Reverberate(float wetness) => Run(new Room(wetness));
 
-    /// <summary>Cleans the ends and brings the loudest moment to <paramref name="loudness"/>, short of clipping.</summary>
+    /// <summary>Cleans the ends and brings the loudest moment to the given level, short of clipping.</summary>
     public float[] Master(float loudness)
     {
         Run(new HighPassFilter(45 / Rate, q: 0.7));

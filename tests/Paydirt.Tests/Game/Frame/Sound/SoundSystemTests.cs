@@ -1,4 +1,5 @@
 using Paydirt.Content.Sounds;
+using Paydirt.Content.World;
 
 namespace Paydirt.Tests.Game.Frame.Sound;
 
@@ -27,6 +28,34 @@ public sealed class SoundSystemTests : IDisposable
         Walk(steps: 5);
 
         Assert.Equal([dirt[1], dirt[2], slosh[0], dirt[3], dirt[0], slosh[1], dirt[1]], _game.Audio.Heard);
+    }
+
+    [Fact]
+    public void Steps_crunch_in_the_ore_areas_and_all_along_the_track_and_rustle_elsewhere()
+    {
+        var player = new SceneObject("Player") { Transform = { LocalPosition = Map.CreekFlat.Center } };
+        Footing.AddTo(player);
+        Scene.Spawn(player);
+        _game.Wait(1);
+        void AssertStepAt(Vector3 place, AudioClip[] expected)
+        {
+            player.Transform.Position = place;
+            player.SetActive(true);
+            _game.Wait(0.1f);
+            Walk(steps: 1);
+            Assert.Contains(_game.Audio.Heard.Last(), expected);
+        }
+
+        AssertStepAt(Map.CreekFlat.Center, PlayerSounds.DirtSteps);
+        AssertStepAt(Map.Scales.Position, PlayerSounds.GrassSteps);
+        for (int metres = 0; metres < Map.Track.Length; metres++)
+            AssertStepAt(Map.Track.At(metres).ToWorld(new Vector3(2, 1, 0)), PlayerSounds.DirtSteps);
+        AssertStepAt(Map.RedGulch.Center, PlayerSounds.DirtSteps);
+
+        // As when riding the tractor home.
+        player.SetActive(false);
+        _game.Wait(0.1f);
+        AssertStepAt(Map.Scales.Position, PlayerSounds.GrassSteps);
     }
 
     [Fact]
