@@ -5,9 +5,12 @@ public static class PaydirtGame
 {
     public static Runtime Launch(Host host, bool isTestBuild)
     {
-        var runtime = new Runtime(host, new Dictionary<string, SceneBuilder> { ["Game"] = GameScene.Build });
-        LocalizationTable.Read(TextFiles.Sheets);
-        Scene.Load("Game");
+        var runtime = new Runtime(host, new Dictionary<string, SceneBuilder>
+        {
+            [nameof(Initializer.SceneNames._Init)] = () => BootScene.Build(isTestBuild),
+            [nameof(Initializer.SceneNames.Game)] = GameScene.Build,
+        });
+        Scene.Load(nameof(Initializer.SceneNames._Init));
         return runtime;
     }
 }

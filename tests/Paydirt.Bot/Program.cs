@@ -99,7 +99,6 @@ internal static class Program
         });
 
         Screen.Fit(size.Width, size.Height);
-        LocalizationTable.Language = game.Device.Language;
         try
         {
             scenario.Play(game);

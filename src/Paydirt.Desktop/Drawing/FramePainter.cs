@@ -1,3 +1,4 @@
+using Paydirt.Desktop.Ui;
 using Raylib_cs;
 
 namespace Paydirt.Desktop.Drawing;
@@ -12,11 +13,13 @@ internal sealed class FramePainter
     private readonly ScreenFill _fill = new();
     private readonly SunShadows _shadows;
     private readonly SurfacePainter _surfaces;
+    private readonly InterfacePainter _interface;
 
     public FramePainter(bool hasGpu)
     {
         _shadows = new SunShadows(_meshes, hasGpu);
         _surfaces = new SurfacePainter(_meshes, _textures, _shadows);
+        _interface = new InterfacePainter(_textures);
     }
 
     /// <param name="shadowsMayLag">True when frames follow each other closely enough to share shadows.</param>
@@ -84,6 +87,7 @@ internal sealed class FramePainter
 
         BeginImmediate(view.View, view.Projection);
         Rlgl.DisableDepthMask();
+        _interface.DrawWorld(view, isHeld);
         if (!isHeld)
             PaintEffects();
         Rlgl.DrawRenderBatchActive();
@@ -93,6 +97,7 @@ internal sealed class FramePainter
     private void PaintEffects()
     {
         var corners = _effects.Corners;
+        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
         Rlgl.Begin(DrawMode.Triangles);
         for (int i = 0; i < corners.Count; i++)
         {
@@ -108,6 +113,7 @@ internal sealed class FramePainter
     private void PaintScreen(PixelSize size)
     {
         BeginImmediate(Matrix4x4.Identity, Matrix4x4.CreateOrthographicOffCenter(0, size.Width, size.Height, 0, -1, 2));
+        _interface.DrawScreen(size);
         Rlgl.DrawRenderBatchActive();
     }
 }

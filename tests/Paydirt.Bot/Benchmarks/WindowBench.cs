@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Paydirt.Bot.Scenarios;
 using Paydirt.Content;
 using Paydirt.Content.World;
 using Paydirt.Desktop;
@@ -34,7 +33,7 @@ internal static class WindowBench
     {
         using var window = OpenWindow();
         using var game = Playthrough.Launch();
-        ValleyScenario.Play(game);
+        game.ReachValley();
         var eye = Scene.Spawn(new SceneObject("Benchmark's eye").Add(new Camera())).Transform;
         eye.Position = Map.PlayerStart.Position + Vector3.UnitY * EyeHeight;
 

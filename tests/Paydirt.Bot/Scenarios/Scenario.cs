@@ -7,7 +7,7 @@ internal sealed record Scenario(string Name, Action<Playthrough> Play)
 {
     public static IReadOnlyList<Scenario> All { get; } =
     [
-        new("valley", ValleyScenario.Play),
+        new("boot", BootScenario.Play),
     ];
 
     public bool NeedsTestBuild { get; init; }

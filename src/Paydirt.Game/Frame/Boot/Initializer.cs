@@ -1,12 +1,18 @@
 namespace Paydirt.Game.Frame.Boot;
 
-// OUTLINE
+/// <summary>Sets up what holds for the whole run: the frame rate, the log, the language and the kind of build.</summary>
 internal sealed class Initializer : SingletonBehaviour<Initializer>
 {
     public const float AdsInitializeStartTime = 30;
     public const float IAPStartTime = 1;
 
+    private const string LanguageKey = "Language";
+    private const int FrameRate = 60;
+
     internal required BuildTypes _buildType;
+    internal required TextSheets _sheets;
+    internal bool _overrideLanguage = false;
+    internal Languages _language = Languages.English;
 
     internal enum BuildTypes
     {
@@ -14,7 +20,54 @@ internal sealed class Initializer : SingletonBehaviour<Initializer>
         Release,
     }
 
+    internal enum SceneNames
+    {
+        _Init,
+        Game,
+        Test,
+    }
+
+    internal enum Languages
+    {
+        Russian,
+        Portuguese,
+        English,
+    }
+
     public static BuildTypes BuildType => InstanceOrNull?._buildType ?? BuildTypes.Release;
 
     public static bool IsTestBuild => BuildType == BuildTypes.Test;
+
+    public static void DeleteSaveFile()
+    {
+        Preferences.DeleteAll();
+        SaveStore.Clear(SaveFiles.All);
+        Log.Info("Очищено!");
+    }
+
+    protected override void AfterInit()
+    {
+        Runtime.Current.TargetFrameRate = FrameRate;
+        Log.Enabled = true;
+        LocalizationTable.Read(_sheets);
+        ChooseLanguage();
+    }
+
+    private void ChooseLanguage()
+    {
+        if (Preferences.Has(LanguageKey) && !_overrideLanguage)
+        {
+            LocalizationTable.Language = Preferences.GetString(LanguageKey, LocalizationTable.DefaultLanguage);
+            return;
+        }
+
+        if (Device.Current.Info.Language is (nameof(Languages.Russian) or nameof(Languages.Portuguese)) and var language)
+        {
+            LocalizationTable.Language = language;
+            Preferences.SetString(LanguageKey, language);
+        }
+
+        if (_overrideLanguage)
+            LocalizationTable.Language = _language.ToString();
+    }
 }

@@ -1,4 +1,4 @@
-using Paydirt.Bot.Scenarios;
+using Paydirt.Content;
 using Paydirt.Content.Hud;
 
 namespace Paydirt.Tests.Game.Frame.SceneScripts;
@@ -10,7 +10,7 @@ public sealed class SceneScriptTests
     {
         using var game = Playthrough.Launch();
         game.Device.AppVersion = "2.3.4";
-        ValleyScenario.Play(game);
+        game.ReachValley();
 
         Assert.Equal("v. 2.3.4", Scene.Find<GameVersionView>()!._versionText.Value);
         Assert.Null(Scene.Find<FPSCounter>());
@@ -20,7 +20,7 @@ public sealed class SceneScriptTests
     public void In_a_test_build_a_click_hides_the_frame_rate_and_the_next_brings_it_back()
     {
         using var game = Playthrough.Empty();
-        var initializer = new Initializer { _buildType = Initializer.BuildTypes.Test, Enabled = false };
+        var initializer = new Initializer { _sheets = TextFiles.Sheets, _buildType = Initializer.BuildTypes.Test, Enabled = false };
         Scene.Spawn(new SceneObject("Initializer").Add(initializer));
         var corner = Scene.Spawn(VersionCorner.Build());
         var counter = corner.GetInChildren<FPSCounter>()!;

@@ -1,0 +1,30 @@
+using Paydirt.Content.Title;
+
+namespace Paydirt.Content;
+
+/// <summary>The managers that last the whole run, and the title screen that shows while the valley is built.</summary>
+internal static class BootScene
+{
+    public static IReadOnlyList<SceneObject> Build(bool isTestBuild) =>
+    [
+        Systems(isTestBuild),
+        Manager(new Settings()),
+        Manager(new SaveSystem()),
+        Manager(new SceneLoader()),
+        TitleScreen.Build(),
+        ConsentPanel.Build(),
+    ];
+
+    private static SceneObject Systems(bool isTestBuild)
+    {
+        var systems = Manager(new Initializer
+        {
+            _buildType = isTestBuild ? Initializer.BuildTypes.Test : Initializer.BuildTypes.Release,
+            _sheets = TextFiles.Sheets,
+        });
+        systems.Add(new KeepAlive());
+        return systems;
+    }
+
+    private static SceneObject Manager<T>(T manager) where T : Component => new SceneObject(typeof(T).Name).Add(manager).Object;
+}
