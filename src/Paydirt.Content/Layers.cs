@@ -45,4 +45,19 @@ internal static class Layers
 
     /// <summary>Stops walkers and nothing else.</summary>
     public static readonly Layer WalkerBarrier = new(16);
+
+    /// <summary>Which layers make contacts. Casts and triggers have masks of their own.</summary>
+    public static SceneObject Collisions()
+    {
+        var table = new LayerCollisions()
+            .Only(Player, LayerMask.Of(Scenery, Ground, Prop, WalkerBarrier))
+            .Only(Vehicle, LayerMask.Of(Scenery, Ground, Prop))
+            .Only(Piece, LayerMask.Of(Ground, Vessel, Piece))
+            .Only(BulkPiece, LayerMask.Of(Ground, Vessel))
+            .Only(Vessel, LayerMask.Of(Piece, BulkPiece))
+            .Only(WalkerBarrier, Player);
+        foreach (var intangible in new[] { Sensor, Surface, Collectable, Treasure, Station, Unwashed, DriverSeat, FuelFiller })
+            table.Ignore(intangible, LayerMask.All);
+        return new SceneObject("Layers").Add(table).Object;
+    }
 }

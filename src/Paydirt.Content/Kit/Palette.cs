@@ -9,6 +9,7 @@ internal static class Palette
     public static readonly Color DugEarth = Color.Hex(0x7A4F30);
     public static readonly Color Mud = Color.Hex(0x5E4029);
     public static readonly Color RedEarth = Color.Hex(0xB8683F);
+    public static readonly Color Clay = Color.Hex(0x8A6A4A);
     public static readonly Color Sand = Color.Hex(0xDCC69A);
     public static readonly Color Cliff = Color.Hex(0xB4643E);
     public static readonly Color PaleCliff = Color.Hex(0xD69A68);

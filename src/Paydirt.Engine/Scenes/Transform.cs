@@ -131,6 +131,13 @@ public class Transform
         Object.Refresh();
     }
 
+    /// <summary>Moves under <paramref name="parent"/> and onto its very pose and scale.</summary>
+    public void MoveUnder(Transform parent)
+    {
+        SetParent(parent, keepWorldPose: false);
+        (LocalPosition, LocalRotation, LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+    }
+
     public void SetSiblingIndex(int index)
     {
         if (Siblings is { } siblings && siblings.Remove(this))

@@ -1,21 +1,72 @@
 namespace Paydirt.Game.Player.Hands;
 
-// OUTLINE
+/// <summary>Something that the player holds. It slides in and out of view, and only the one in hand is at work.</summary>
 internal abstract class HandItem : Component, IPausable
 {
+    /// <summary>The animator's flag that plays the item's action.</summary>
+    public const string ActionState = "Action";
+
+    private const float HideTime = 0.5f;
+
+    private static readonly Vector3 s_hideOffset = new(0, -3, 0);
+
+    internal required Animator _animator;
+
+    private Vector3 _defaultPos;
+    private bool _isShown;
+
     public bool IsActive { get; protected set; }
 
-    public virtual void Pause() { }
+    /// <summary>Where the item belongs now: in the hands or below the view.</summary>
+    protected Vector3 RestPosition => _isShown ? _defaultPos : _defaultPos + s_hideOffset;
 
-    public virtual void Resume() { }
+    /// <summary>Out of the hands on an errand, from which it finds its own way back to <see cref="RestPosition"/>.</summary>
+    protected bool IsAway { get; set; }
 
+    public void Pause() => _animator.Enabled = false;
+
+    // By what is shown, not by what is active: a shovel is inactive in mid-swing, and must finish that swing.
+    public void Resume()
+    {
+        if (_isShown)
+            _animator.Enabled = true;
+    }
+
+    /// <summary>Called for every item in the hotbar once that has loaded.</summary>
     public virtual void Initialize() { }
 
     public virtual void Enable() => IsActive = true;
 
     public virtual void Disable() => IsActive = false;
 
-    public virtual void Show() { }
+    public void Show() => Slide(shown: true);
 
-    public virtual void Hide() { }
+    public void Hide() => Slide(shown: false);
+
+    protected override void HandleCreated()
+    {
+        _defaultPos = Transform.LocalPosition;
+        Transform.LocalPosition = RestPosition;
+        WhileAlive.Listen(InteractionHandler.OnStartAction, OnStartAction);
+        WhileAlive.ListenForUpgrades(OnUpdateUpgrade);
+    }
+
+    protected virtual void OnUpdateUpgrade() { }
+
+    protected virtual void OnStartAction(InteractionTypes type) { }
+
+    /// <summary>A ray along the view. It starts a metre behind the eyes, so that nothing is too close to be hit.</summary>
+    protected static bool Aim(Transform camera, float length, LayerMask layer, out CastHit hit) =>
+        Casts.Ray(camera.Position - camera.Forward, camera.Forward, length, layer, out hit);
+
+    private void Slide(bool shown)
+    {
+        _isShown = shown;
+        _animator.Enabled = shown;
+        if (IsAway)
+            return;
+
+        Transform.KillTweens();
+        Transform.TweenLocalPosition(RestPosition, HideTime);
+    }
 }

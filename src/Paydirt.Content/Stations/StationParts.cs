@@ -1,0 +1,39 @@
+using Paydirt.Content.Ui;
+
+namespace Paydirt.Content.Stations;
+
+/// <summary>The pieces that every station is fitted with. Positions are in the station's own frame.</summary>
+internal static class StationParts
+{
+    private const int CameraPriority = 10;
+
+    /// <summary>What the player looks at to be offered the station. It belongs on the station's own object.</summary>
+    public static Collider LookTarget(this SceneObject station, Vector3 center, Vector3 size)
+    {
+        station.Layer = Layers.Station;
+        return station.Add(new BoxCollider { Center = center, Size = size });
+    }
+
+    /// <summary>A block that stops the player and the tractor, and that pieces pass through.</summary>
+    public static Collider Solid(this SceneObject station, Vector3 center, Vector3 size) =>
+        station.Child("Solid").Add(new BoxCollider { Center = center, Size = size });
+
+    /// <summary>A view that takes over from the player's while it is enabled.</summary>
+    public static VirtualCamera View(this SceneObject station, Vector3 from, Vector3 at, float fieldOfView = 50) =>
+        station.Child("View", from, Rotations.Facing(at - from).ToEuler())
+            .Add(new VirtualCamera { Priority = CameraPriority, FieldOfView = fieldOfView, Enabled = false });
+
+    /// <summary>The price tag that hangs over the station until it is bought.</summary>
+    public static OpenStationUI PriceLabel(this SceneObject station, Vector3 position)
+    {
+        var label = station.WorldCanvas(new Vector2(2.3f, 0.9f), position, unitsPerMetre: 300);
+        var board = label.Group("Price label");
+        board.Picture(Frames.Panel);
+        return label.Object.Add(new OpenStationUI
+        {
+            _canvasGroup = board,
+            _stationName = board.Number(size: 56).AlongTop(34, 84),
+            _price = board.Number(size: 96).Tinted(Theme.Gold).AlongBottom(30, 124),
+        });
+    }
+}
