@@ -81,13 +81,17 @@ internal sealed class SceneGraph
 
     public void DestroyRoots(bool includingPersistent)
     {
-        foreach (var root in Roots)
+        // A second round takes what the first one's handlers spawned as they went.
+        for (int round = 0; round < 2; round++)
         {
-            if (includingPersistent || !root.Object.IsPersistent)
-                root.Object.Destroy();
-        }
+            foreach (var root in Roots)
+            {
+                if (includingPersistent || !root.Object.IsPersistent)
+                    root.Object.Destroy();
+            }
 
-        DestroyDoomed();
+            DestroyDoomed();
+        }
     }
 
     private sealed class HandlerList(Predicate<Component> wantsHandler, Action<Component> runHandler)

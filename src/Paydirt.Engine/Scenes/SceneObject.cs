@@ -109,7 +109,8 @@ public sealed class SceneObject
 
     public SceneObject SetActive(bool active)
     {
-        if (ActiveSelf != active)
+        // What is about to be destroyed stays hidden, or its children would start running again.
+        if (ActiveSelf != active && !(active && IsDoomed))
         {
             ActiveSelf = active;
             Refresh();

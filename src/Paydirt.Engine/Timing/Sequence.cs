@@ -16,7 +16,7 @@ public sealed class Sequence
     public Sequence Join(Tween tween)
     {
         tween.Delayed(_lastStart);
-        _end = Math.Max(_end, _lastStart + tween.Duration);
+        _end = Math.Max(_end, tween.Delay + tween.Duration);
         return this;
     }
 

@@ -10,7 +10,7 @@ public sealed class Tween
     private Action<float>? _apply;
     private Func<float, float> _ease = Ease.Out;
     private Action? _onComplete;
-    private double _startTime = Runtime.Current.Time.UnscaledTime;
+    private readonly double _madeAt = Runtime.Current.Time.UnscaledTime;
 
     // begin runs at the first step, so start values are read then, and returns what applies the eased ratio.
     private Tween(object target, SceneObject owner, float seconds, Func<Action<float>>? begin)
@@ -27,6 +27,8 @@ public sealed class Tween
     internal object Target { get; }
 
     internal SceneObject Owner { get; }
+
+    internal float Delay { get; private set; }
 
     internal float Duration { get; }
 
@@ -50,7 +52,7 @@ public sealed class Tween
 
     public Tween Delayed(float seconds)
     {
-        _startTime += seconds;
+        Delay += seconds;
         return this;
     }
 
@@ -83,7 +85,7 @@ public sealed class Tween
 
     internal void Step(double now)
     {
-        double elapsed = now - _startTime;
+        double elapsed = now - _madeAt - Delay;
         if (Owner.IsDestroyed)
             Kill();
         else if (elapsed + ClockState.Tolerance >= Duration)
