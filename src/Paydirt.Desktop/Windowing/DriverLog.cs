@@ -15,6 +15,15 @@ internal static unsafe class DriverLog
     private static readonly string[] s_softwareRenderers =
         ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
+    private static readonly string[] s_noDisplay = ["Failed to initialize GLFW", "Failed to get primary monitor"];
+
+    // The numbers are GLFW's for no OpenGL at all, too old a version, and no usable pixel format.
+    private static readonly string[] s_noOpenGl =
+    [
+        "Error: 65542", "Error: 65543", "Error: 65545", "Failed to create context", "Failed to initialize Window",
+        "Cannot load OpenGL",
+    ];
+
     private static ILogSink? s_sink;
 
     /// <summary>Known once a window has been opened.</summary>
@@ -51,12 +60,12 @@ internal static unsafe class DriverLog
         }
     }
 
-    private static string? AdviceFor(string message) => message switch
+    private static string? AdviceFor(string message)
     {
-        "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" =>
-            "Paydirt found no display to open its window on. Start it from a graphical desktop.",
-        "GLFW: Failed to initialize Window" or "GLAD: Cannot load OpenGL extensions" =>
-            "Paydirt needs OpenGL 3.3, which this display does not offer. Install or update the graphics driver.",
-        _ => null,
-    };
+        if (s_noDisplay.Any(message.Contains))
+            return "Paydirt found no display to open its window on. Start it from a graphical desktop.";
+        if (s_noOpenGl.Any(message.Contains))
+            return "Paydirt needs OpenGL 3.3, which this display does not offer. Install or update the graphics driver.";
+        return null;
+    }
 }
