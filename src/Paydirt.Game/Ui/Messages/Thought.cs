@@ -1,0 +1,55 @@
+namespace Paydirt.Game.Ui.Messages;
+
+/// <summary>A hint for when something is refused or worth noting. One that comes while another shows is dropped.</summary>
+internal sealed class Thought : MainMessage
+{
+    // Clumps that were dug free in an earlier run report it as they load.
+    private const float QuietAfterLaunch = 4;
+
+    internal required float _delayPerSymbol;
+
+    public void ShowThought(ThoughtTypes type)
+    {
+        if (ReadyToShow)
+            TryToShowMessage(LocalizationTable.Get(type.ToString()));
+    }
+
+    public void TryToShowMessage(string message)
+    {
+        if (!ReadyToShow)
+            return;
+
+        _messageText.Value = message;
+        ShowMessage(_delayPerSymbol * message.Length);
+    }
+
+    protected override void HandleEnabled()
+    {
+        ThinkOn(Bucket.OnNeedToCleanOre, ThoughtTypes.GoldIsNotCleanEnough);
+        ThinkOn(WashingStation.OnNeedBucketOre, ThoughtTypes.WashingStationNeedBucketWithOre);
+        ThinkOn(WashingStation.OnOreAlreadyWashed, ThoughtTypes.WashingStationWeHaveWashedOre);
+        ThinkOn(ShakingStation.OnNeedWashedOre, ThoughtTypes.ShakingStationNeedWashedOre);
+        ThinkOn(WeightingStation.OnNeedPieces, ThoughtTypes.WeightingStationNeedPieces);
+        ThinkOn(SellingStation.OnNothingToSell, ThoughtTypes.SellStationNeedGrams);
+        ThinkOn(WashingStation.OnHaveWashedOre, ThoughtTypes.WashingStationHasWashedOre);
+        ThinkOn(Bucket.OnWashingStationBusy, ThoughtTypes.CantGatherOreBecauseWashingIsBusy);
+        ThinkOn(Transport.OnEmptyFuel, ThoughtTypes.EmptyFuel);
+        ThinkOn(Transport.OnNeedFillFuel, ThoughtTypes.CantEnterEmptyFuel);
+        ThinkOn(FuelCanister.OnFullTankWarning, ThoughtTypes.TankIsFull);
+        ThinkOn(Shop.OnTryToBuyTooMuchCanister, ThoughtTypes.TooMuchCanisterInShop);
+        ThinkOn(InteractionHandler.OnCantHandleSameItems, ThoughtTypes.CantHandleItemInInventory);
+        ThinkOn(OpenStationWindow.OnNotEnoughMoney, ThoughtTypes.NotEnoughMoney);
+        ThinkOn(BlacksmithUI.OnNotEnoughBlacksmithResources, ThoughtTypes.OnNotEnoughBlacksmithResources);
+        ThinkOn(SortingStation.OnNeedUnsortedPieces, ThoughtTypes.NeedUnsortedPieces);
+        ThinkOn(WeightingStation.OnHaveUnsortedPieces, ThoughtTypes.CantWeightCauseHaveUnsorted);
+        WhileEnabled.Listen(GoldenOre.OnSetCleanStatus, OnOreClean);
+
+        void ThinkOn(Signal signal, ThoughtTypes type) => WhileEnabled.Listen(signal, () => ShowThought(type));
+    }
+
+    private void OnOreClean()
+    {
+        if (Clock.Time > QuietAfterLaunch)
+            ShowThought(ThoughtTypes.OreIsClean);
+    }
+}
