@@ -2,18 +2,22 @@ using Paydirt.Content.Hud;
 using Paydirt.Content.Prospecting;
 using Paydirt.Content.Sounds;
 using Paydirt.Content.Stations;
+using Paydirt.Content.World;
 
 namespace Paydirt.Content;
 
 /// <summary>The valley and everything in it.</summary>
 internal static class GameScene
 {
+    public static IReadOnlyList<SceneObject> Build() => Furnish(Valley.Build());
+
     /// <summary>Saved records load in this order: the tutorial's first, then the hotbar's, then the ore's.</summary>
-    public static IReadOnlyList<SceneObject> Build() =>
+    private static IReadOnlyList<SceneObject> Furnish(Valley valley) =>
     [
         Managers.Controller(),
         Managers.Haptics(),
         Layers.Collisions(),
+        valley.Root,
         Soundscape.Build(),
         OreAreas.Build(),
 

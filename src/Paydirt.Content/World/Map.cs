@@ -78,10 +78,32 @@ internal static class Map
     /// <summary>The spring-fed pool behind the gulch's washing station.</summary>
     public static Vector3 GulchPool { get; } = new(79.5f, GulchHeight, -52);
 
+    public static IReadOnlyList<Site> CampStations { get; } =
+        [ToolBench, Washing1, Shaking1, Sorting1, Scales, Selling, Shop, CanisterShelf, Blacksmith, Tractor, RepairStation];
+
+    public static IReadOnlyList<Site> GulchStations { get; } = [Washing2, Shaking2, Sorting2];
+
+    /// <summary>How far a point is from ground that the game needs clear: sites, yards, ore areas and the track.</summary>
+    public static float DistanceToWorkings(Vector3 point)
+    {
+        const float CampYard = 16, GulchYard = 12, OreMargin = 1;
+        float toYard = MathF.Min(Level(point).Length() - CampYard, Level(point - GulchRescue.Position).Length() - GulchYard);
+        return MathF.Min(
+            MathF.Min(toYard, DistanceToStations(point) - SiteRadius),
+            MathF.Min(Soil.DistanceToOre(point) - OreMargin, Track.DistanceTo(point) - CanyonWidth / 2));
+    }
+
+    public static bool IsOnSite(Vector3 point) => DistanceToStations(point) < SiteRadius * 0.75f;
+
     /// <summary>The height of the undug ground.</summary>
     public static float HeightAt(float x, float z) => Terrain.HeightAt(new Vector3(x, 0, z));
 
     public static Site SiteAt(float x, float z, float yaw = 0) => new(new Vector3(x, HeightAt(x, z), z), yaw);
+
+    private static float DistanceToStations(Vector3 point) =>
+        CampStations.Concat(GulchStations).Min(site => Level(point - site.Position).Length());
+
+    private static Vector3 Level(Vector3 offset) => offset.WithY(0);
 
     private static Site InCamp(float x, float z, float yaw) => new(new Vector3(x, 0, z), yaw);
 

@@ -15,6 +15,9 @@ internal static class Terrain
 
     private static readonly Plot s_camp = new(new Vector3(-42, 0, -27), new Vector3(20, 0, 18));
 
+    /// <summary>A rectangle that holds all the ground that can be reached.</summary>
+    public static Plot Extent { get; } = new(new Vector3(-72, 0, -100), new Vector3(88, 0, 70));
+
     public static float HeightAt(Vector3 point)
     {
         float toCreek = Map.Creek.DistanceTo(point);
