@@ -1,0 +1,18 @@
+namespace Paydirt.Game.Ui;
+
+/// <summary>Hands a letter to the system's mail client.</summary>
+internal static class FeedbackMail
+{
+    public static void Open(string address, string subject, string body) => Device.Current.Links.Open(
+        $"mailto:{address}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
+
+    /// <summary>The lines about the game and the machine that go under the player's own words.</summary>
+    public static string ServiceInfo()
+    {
+        var info = Device.Current.Info;
+        var hardware = info.Hardware;
+        return $"\n\n\n\nService info:\nv. {info.AppVersion}\nOS: {hardware.OperatingSystem}\nDevice: {hardware.Model}"
+            + $"\nProcessor: {hardware.Processor}\nMemory: {hardware.MemoryMegabytes}"
+            + $"\nGraphic: {hardware.Graphics} {hardware.GraphicsMemoryMegabytes}";
+    }
+}
