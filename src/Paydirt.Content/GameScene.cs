@@ -1,4 +1,5 @@
 using Paydirt.Content.Hud;
+using Paydirt.Content.Player;
 using Paydirt.Content.Prospecting;
 using Paydirt.Content.Sounds;
 using Paydirt.Content.Stations;
@@ -9,12 +10,15 @@ namespace Paydirt.Content;
 /// <summary>The valley and everything in it.</summary>
 internal static class GameScene
 {
-    public static IReadOnlyList<SceneObject> Build() => Furnish(Valley.Build());
+    public static IReadOnlyList<SceneObject> Build() => Furnish(Valley.Build(), PlayerRig.RescuePoints());
 
     /// <summary>Saved records load in this order: the tutorial's first, then the hotbar's, then the ore's.</summary>
-    private static IReadOnlyList<SceneObject> Furnish(Valley valley) =>
+    private static IReadOnlyList<SceneObject> Furnish(Valley valley, StuckedTeleport rescuePoints) =>
     [
         Managers.Controller(),
+        PlayerRig.Build(rescuePoints),
+        PlayerRig.MainCamera(),
+        rescuePoints.Object,
         Managers.Haptics(),
         Layers.Collisions(),
         valley.Root,

@@ -5,8 +5,6 @@ namespace Paydirt.Bot;
 /// <summary>A game in progress for a scenario or a test to start from, written as the game's own save files.</summary>
 internal sealed class StartingSave
 {
-    private const int HotbarSize = 6;
-
     public PlayerResourceData Resources { get; init; } = new();
 
     public ShopData Shop { get; init; } = new();
@@ -58,7 +56,7 @@ internal sealed class StartingSave
         SaveStore.Save(SaveFiles.PlayerResources, Resources);
         SaveStore.Save(SaveFiles.Shop, Shop);
         SaveStore.Save(SaveFiles.PlayerUpgrades, Upgrades);
-        SaveStore.Save(SaveFiles.Inventory, new HotbarFile { Items = InRange.Slots(Hotbar, HotbarSize) });
+        SaveStore.Save(SaveFiles.Inventory, new InventoryData { Items = InRange.Slots(Hotbar, Inventory.InventorySize) });
         SaveStore.Save(SaveFiles.Tutorial, new TutorialFile
         {
             CurrentState = TutorialStep ?? Enum.GetValues<TutorialStates>()[^1],
@@ -72,11 +70,6 @@ internal sealed class StartingSave
         }
 
         More?.Invoke();
-    }
-
-    private sealed class HotbarFile : SavedData<HotbarFile>
-    {
-        public ItemTypes[] Items = [];
     }
 
     private sealed class TutorialFile : SavedData<TutorialFile>

@@ -1,9 +1,11 @@
 namespace Paydirt.Game.Player;
 
-// OUTLINE
+/// <summary>Notes whether a station or a window has asked for the mouse cursor.</summary>
 internal sealed class PCInputHelper
 {
-    public void EnableMouseCursor() { }
+    public bool IsEnabled { get; private set; }
 
-    public void DisableMouseCursor() { }
+    public void EnableMouseCursor() => IsEnabled = true;
+
+    public void DisableMouseCursor() => IsEnabled = false;
 }

@@ -9,6 +9,8 @@ internal sealed record Item
 
     public required string LocalDesc { get; init; }
 
+    public Sprite? Icon { get; init; }
+
     /// <summary>The hotbar may hold only one of these.</summary>
     public bool InventorySingleMode { get; init; } = true;
 

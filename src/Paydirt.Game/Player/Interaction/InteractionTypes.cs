@@ -1,4 +1,4 @@
-namespace Paydirt.Game.Player;
+namespace Paydirt.Game.Player.Interaction;
 
 /// <summary>What the action button can offer.</summary>
 internal enum InteractionTypes

@@ -1,0 +1,15 @@
+namespace Paydirt.Game.Player.Highlighting;
+
+/// <summary>Lights what can be taken nearby.</summary>
+internal sealed class OutlineCollectableHandler : OutlineHandler<Collectable>
+{
+    protected override bool ShouldLight(Collectable target) => target.IsActive;
+
+    protected override void SetLit(Collectable target, bool isLit)
+    {
+        if (isLit)
+            target.EnableOutline();
+        else
+            target.DisableOutline();
+    }
+}

@@ -1,0 +1,17 @@
+namespace Paydirt.Game.Player.Highlighting;
+
+/// <summary>Lights the stations nearby, if it is switched on; their signboards make that needless in the valley.</summary>
+internal sealed class OutlineStationHandler : OutlineHandler<MiniGame>
+{
+    public bool IsActive { get; init; }
+
+    protected override bool ShouldLight(MiniGame target) => IsActive;
+
+    protected override void SetLit(MiniGame target, bool isLit)
+    {
+        if (isLit)
+            target.EnableOutline();
+        else
+            target.DisableOutline();
+    }
+}
