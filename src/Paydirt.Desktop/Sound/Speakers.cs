@@ -22,6 +22,8 @@ internal sealed unsafe class Speakers : IAudioOutput, IDisposable
     /// <summary>Null, after one line in the log, when there is no sound device.</summary>
     public static Speakers? Open(ILogSink log)
     {
+        HushAlsa();
+
         // The library's own warning would only say the same thing less clearly.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
@@ -40,6 +42,17 @@ internal sealed unsafe class Speakers : IAudioOutput, IDisposable
         Raylib.UnloadAudioStream(_stream);
         Raylib.CloseAudioDevice();
     }
+
+    // Left alone, Linux's sound library fills the terminal with every device that it failed to find.
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(void* buffer, uint frames) => s_mixer.Fill(new Span<float>(buffer, (int)frames));

@@ -7,7 +7,7 @@ namespace Paydirt.Desktop.Windowing;
 /// <summary>Runs and shows frames at the game's pace until the window is closed or the game asks to quit.</summary>
 internal sealed class GameLoop(GameWindow window, Runtime runtime)
 {
-    // The window library keeps only the button's latest state, so a click between two polls would be lost.
+    // The window library keeps only the button's latest state, so it is asked often while waiting.
     private const double SecondsBetweenPolls = 0.004;
 
     private readonly Stopwatch _watch = Stopwatch.StartNew();
@@ -40,6 +40,13 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime)
         runtime.Quit();
     }
 
+    // The mouse is measured in the window's own units, which are not pixels on every system.
+    private static Vector2 OnLogicalScreen(Vector2 inWindow)
+    {
+        var scaled = inWindow * Screen.Height / Math.Max(1, Raylib.GetScreenHeight());
+        return scaled with { Y = Screen.Height - scaled.Y };
+    }
+
     private void CloseInGoodOrder(PosixSignalContext signal)
     {
         // A second signal is left to end the process, in case the first found it hung.
@@ -56,15 +63,13 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime)
 
     private void Poll()
     {
+        foreach (var (position, isDown) in PendingClicks.Peek())
+            _mouse.Observe(OnLogicalScreen(position), isDown, window.HasFocus);
+
         Raylib.PollInputEvents();
         if (Raylib.WindowShouldClose())
             _isClosing = true;
-
-        // The mouse is measured in the window's own units, which are not pixels on every system.
-        var position = Raylib.GetMousePosition() * Screen.Height / Math.Max(1, Raylib.GetScreenHeight());
         _mouse.Observe(
-            position with { Y = Screen.Height - position.Y },
-            Raylib.IsMouseButtonDown(MouseButton.Left),
-            window.HasFocus);
+            OnLogicalScreen(Raylib.GetMousePosition()), Raylib.IsMouseButtonDown(MouseButton.Left), window.HasFocus);
     }
 }
