@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Paydirt.Bot.Scenarios;
 using Paydirt.Content;
 using Paydirt.Content.World;
 using Paydirt.Desktop;
@@ -11,7 +12,6 @@ internal static class WindowBench
 {
     private const int FramesPerView = 31;
     private const int DegreesBetweenViews = 45;
-    private const float EyeHeight = 1.7f;
 
     public static double StartWindow()
     {
@@ -34,13 +34,12 @@ internal static class WindowBench
         using var window = OpenWindow();
         using var game = Playthrough.Launch();
         game.ReachValley();
-        var eye = Scene.Spawn(new SceneObject("Benchmark's eye").Add(new Camera())).Transform;
-        eye.Position = Map.PlayerStart.Position + Vector3.UnitY * EyeHeight;
+        var eye = ValleyScenario.NewEye();
 
         double slowest = 0;
         for (int yaw = 0; yaw < 360; yaw += DegreesBetweenViews)
         {
-            eye.EulerAngles = new Vector3(0, yaw, 0);
+            ValleyScenario.Stand(eye, Map.PlayerStart, yaw);
             var samples = new Samples();
             for (int i = 0; i < FramesPerView; i++)
             {

@@ -9,6 +9,7 @@ internal sealed record Scenario(string Name, Action<Playthrough> Play)
     [
         new("boot", BootScenario.Play),
         new("stroll", StrollScenario.Play) { Start = new StartingSave() },
+        new("valley", ValleyScenario.Play),
     ];
 
     public bool NeedsTestBuild { get; init; }
