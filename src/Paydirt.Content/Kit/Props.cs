@@ -41,7 +41,8 @@ internal static class Props
         });
 
     /// <summary>A floor of planks on two bearers, low enough to walk onto.</summary>
-    public static MeshBuilder Deck(this MeshBuilder mesh, Vector3 foot, float width, float depth, float height = 0.07f) =>
+    public static MeshBuilder Deck(this MeshBuilder mesh, Vector3 foot, float width, float depth,
+        float height = 0.07f) =>
         mesh.At(foot, deck => deck.Planks(new Vector3(0, height, 0), width, depth, Palette.WeatheredWood)
             .BothSides(side => side.Box(new Vector3(width / 2 - 0.2f, (height - PlankThickness) / 2, 0),
                 new Vector3(0.12f, height - PlankThickness, depth), Palette.DarkWood)));
@@ -112,7 +113,8 @@ internal static class Props
 
     /// <summary>A rope that hangs <paramref name="sag"/> metres slack between two points.</summary>
     public static MeshBuilder Rope(this MeshBuilder mesh, Vector3 from, Vector3 to, float sag = 0.1f) =>
-        mesh.Tube([.. Enumerable.Range(0, 7).Select(i => Slack(from, to, sag, i / 6f))], 0.012f, Palette.Rope, sides: 4);
+        mesh.Tube([.. Enumerable.Range(0, 7).Select(i => Slack(from, to, sag, i / 6f))], 0.012f, Palette.Rope,
+            sides: 4);
 
     /// <summary>A point of a hanging rope, <paramref name="ratio"/> of the way along.</summary>
     public static Vector3 Slack(Vector3 from, Vector3 to, float sag, float ratio) =>

@@ -12,7 +12,8 @@ internal static class Signs
         var board = new MeshBuilder()
             .BevelledBox(default, new Vector3(width, height, 0.06f), 0.015f, Palette.PaleWood)
             .Box(default, new Vector3(width - 0.07f, height - 0.07f, 0.07f), Palette.DarkWood.Shaded(0.8f))
-            .BothSides(side => side.Sphere(new Vector3(width / 2 - 0.07f, 0, -0.035f), 0.014f, Palette.Brass, detail: 0));
+            .BothSides(side =>
+                side.Sphere(new Vector3(width / 2 - 0.07f, 0, -0.035f), 0.014f, Palette.Brass, detail: 0));
         var sign = parent.Model("Signboard", board.Build(), position: center, euler: new Vector3(0, yaw, 0)).Object;
         var words = sign.Lettering(new Vector3(0, 0, -0.04f), width - 0.2f, height - 0.08f, Palette.Cream);
         sign.Add(new DeveloperSign { _inDevelopmentTable = words, _localizationCode = key });

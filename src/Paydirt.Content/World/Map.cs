@@ -79,15 +79,19 @@ internal static class Map
     public static Vector3 GulchPool { get; } = new(79.5f, GulchHeight, -52);
 
     public static IReadOnlyList<Site> CampStations { get; } =
-        [ToolBench, Washing1, Shaking1, Sorting1, Scales, Selling, Shop, CanisterShelf, Blacksmith, Tractor, RepairStation];
+    [
+        ToolBench, Washing1, Shaking1, Sorting1, Scales, Selling, Shop, CanisterShelf, Blacksmith, Tractor,
+        RepairStation,
+    ];
 
     public static IReadOnlyList<Site> GulchStations { get; } = [Washing2, Shaking2, Sorting2];
 
-    /// <summary>How far a point is from ground that the game needs clear: sites, yards, ore areas and the track.</summary>
+    /// <summary>How far a point is from what must stay clear: sites, yards, ore areas and the track.</summary>
     public static float DistanceToWorkings(Vector3 point)
     {
         const float CampYard = 16, GulchYard = 12, OreMargin = 1;
-        float toYard = MathF.Min(Level(point).Length() - CampYard, Level(point - GulchRescue.Position).Length() - GulchYard);
+        float toYard =
+            MathF.Min(Level(point).Length() - CampYard, Level(point - GulchRescue.Position).Length() - GulchYard);
         return MathF.Min(
             MathF.Min(toYard, DistanceToStations(point) - SiteRadius),
             MathF.Min(Soil.DistanceToOre(point) - OreMargin, Track.DistanceTo(point) - CanyonWidth / 2));

@@ -38,9 +38,9 @@ internal static class Rim
         return s_line.DistanceTo(point) * (isInside ? -1 : 1);
     }
 
-    /// <summary>The height of the cliff tops: low towards the sun and the northern view, tall where the light falls.</summary>
+    /// <summary>The cliffs are low towards the sun and the northern view, and tall where the light falls.</summary>
     public static float CrestAt(Vector3 point) =>
-        9.5f + 7 * Terrain.Ramp(8, 40, point.X) * Terrain.Ramp(-38, -18, point.Z) + 9 * Terrain.Ramp(52, 84, point.X)
+        9.5f + 6 * Terrain.Ramp(8, 40, point.X) * Terrain.Ramp(-52, -12, point.Z) + 8 * Terrain.Ramp(52, 84, point.X)
         + 4 * Terrain.Ramp(-15, -45, point.X) * Terrain.Ramp(22, 48, point.Z)
         + 2.6f * Noise.Smooth(point.X / 17, point.Z / 17, seed: 5);
 

@@ -1,6 +1,6 @@
 namespace Paydirt.Content.World;
 
-/// <summary>The pages of the water's flip-book: streaks and wavelets that travel one tile downstream and repeat.</summary>
+/// <summary>The water's flip-book: streaks and wavelets that travel one tile downstream and repeat.</summary>
 internal static class Ripples
 {
     private const int Size = 64, Pages = 64;
@@ -17,7 +17,8 @@ internal static class Ripples
 
     // Whole numbers of waves each way, so that the tile has no seam.
     private static float Swell(float u, float v) =>
-        Wave(3 * u + v + 0.25f * Wave(2 * v + u)) + 0.6f * Wave(5 * u - v + 0.3f * Wave(v)) + 0.4f * Wave(2 * u + 3 * v);
+        Wave(3 * u + v + 0.25f * Wave(2 * v + u)) + 0.6f * Wave(5 * u - v + 0.3f * Wave(v))
+            + 0.4f * Wave(2 * u + 3 * v);
 
     private static float Wave(float turns) => MathF.Sin(turns * MathF.Tau);
 

@@ -34,7 +34,8 @@ internal static class Soil
     {
         float ragged = 0.7f * Noise.Smooth(point.X / 1.7f, point.Z / 1.7f, seed: 8);
         float toYard = MathF.Min(point.WithY(0).Length(), (point - Map.GulchRescue.Position).WithY(0).Length() + 2);
-        float toPath = MathF.Min(Map.Track.DistanceTo(point) - Map.TrackWidth / 2, MathF.Abs(toYard - YardRadius) - 2.4f);
+        float toPath =
+            MathF.Min(Map.Track.DistanceTo(point) - Map.TrackWidth / 2, MathF.Abs(toYard - YardRadius) - 2.4f);
         foreach (var path in s_footpaths)
             toPath = MathF.Min(toPath, path.DistanceTo(point) - 1.1f);
         return Terrain.Ramp(0.6f, -0.6f, toPath + ragged);
@@ -46,7 +47,8 @@ internal static class Soil
         float gravel = Terrain.Ramp(0.1f, 0.8f, Noise.Smooth(point.X / 4.3f, point.Z / 2.9f, seed: 14));
         var earth = Color.Lerp(Palette.Dirt.Shaded(0.9f), Palette.RedEarth.Shaded(0.9f), Redness(point));
         return Color.Lerp(earth, Palette.Sand.Shaded(0.85f), 0.3f * gravel)
-            .Shaded(1 + 0.06f * Noise.Smooth(point.X / 2.3f, point.Z / 2.3f, seed: 15));
+            .Shaded(1 + 0.06f * Noise.Smooth(point.X / 2.3f, point.Z / 2.3f, seed: 15)
+                + 0.025f * Noise.Signed((int)(point.X * 7), (int)(point.Z * 7)));
     }
 
     public static Color ColorAt(Vector3 point)
@@ -56,7 +58,8 @@ internal static class Soil
         float fine = Noise.Smooth(point.X / 3.1f, point.Z / 3.1f, seed: 7);
 
         var color = Color.Lerp(Palette.Grass, Palette.Bank, Terrain.Ramp(-0.6f, 0.6f, broad + 0.4f * fine));
-        color = Color.Lerp(color, Palette.Bank.Shaded(0.95f + 0.06f * fine), Terrain.Ramp(30, 8, point.Length()) * 0.8f);
+        color =
+            Color.Lerp(color, Palette.Bank.Shaded(0.95f + 0.06f * fine), Terrain.Ramp(30, 8, point.Length()) * 0.8f);
         color = Color.Lerp(color, Color.Lerp(s_redDust, Palette.Cliff, 0.3f + 0.3f * fine), redness);
         color = Color.Lerp(color, s_lush, 0.85f * Terrain.Ramp(8 - 5 * redness, 0, toWater + 2 * fine * (1 - redness)));
         color = Color.Lerp(color, s_trodden.Shaded(1 + 0.06f * fine), Wear(point) * (0.95f - 0.2f * redness));

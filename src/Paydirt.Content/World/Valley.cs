@@ -26,6 +26,7 @@ internal sealed record Valley(SceneObject Root, IReadOnlyList<DiggableGround> Or
         root.Adopt(new SceneObject("Ground") { Layer = Layers.Ground }).Add(new GroundCollider { Grid = s_firmGround });
         Waters.AddTo(root);
         Campsite.LightFire(root);
+        WindPump.MountFan(root);
         OldMine.HangSign(root);
         return new Valley(root, [.. s_orePlots.Select(plot => OreGround(root, plot))]);
     }
@@ -37,6 +38,7 @@ internal sealed record Valley(SceneObject Root, IReadOnlyList<DiggableGround> Or
         Cliffs.Draw(land);
         Skyline.Draw(land);
         Campsite.Draw(land);
+        WindPump.Draw(land);
         OldMine.Draw(land);
 
         // Last, so that it grows around the rest.
@@ -59,6 +61,7 @@ internal sealed record Valley(SceneObject Root, IReadOnlyList<DiggableGround> Or
         return ground.Add(new DiggableGround
         {
             ColorAt = Soil.PaydirtColorAt,
+            PebbleColor = Palette.Rock,
             DugColor = Color.Lerp(Palette.DugEarth, Palette.RedEarth.Shaded(0.62f), Soil.Redness(plot.Center)),
         });
     }

@@ -12,7 +12,8 @@ internal static class Waters
     private const float Boost = 1.25f;
 
     private static readonly Material s_look = new() { Shine = 0.35f };
-    private static readonly Material s_fallLook = new() { IsUnlit = true, Color = Color.White.Shaded(1.12f), IsTwoSided = true };
+    private static readonly Material s_fallLook =
+        new() { IsUnlit = true, Color = Color.White.Shaded(1.12f), IsTwoSided = true };
 
     // From bank to bank: the offset from the middle as a share of the half width, and the colour there.
     private static readonly (float Offset, Color Color)[] s_section =
@@ -25,8 +26,7 @@ internal static class Waters
         [.. Enumerable.Range(0, (int)(Map.Creek.Length / 1.5f)).Select(i => Level(Map.Creek.At(i * 1.5f), 0))], 2.8f);
 
     private static readonly Mesh s_pool = Ribbon(
-        [.. Enumerable.Range(-1, 3).Select(i => Level(new Site(Map.GulchPool - new Vector3(i * 4.4f, 0, 0), -90), Map.GulchHeight))],
-        Terrain.PoolReach);
+        [PoolCrossing(Terrain.PoolReach), PoolCrossing(0), PoolCrossing(-Terrain.PoolReach)], Terrain.PoolReach);
 
     private static readonly (Mesh Mesh, Vector3 Foot)[] s_falls =
         [Fall(Map.Creek.At(3).Position, 0, halfWidth: 2), Fall(Map.GulchPool, Map.GulchHeight, halfWidth: 1.2f)];
@@ -60,9 +60,17 @@ internal static class Waters
     private static void Flow(MeshRenderer surface, int fps, bool isLevel)
     {
         surface.CastsShadow = false;
-        surface.Object.Add(
-            new WaterAnim2 { Textures = Ripples.Streaks, NormalTextures = Ripples.Slopes, NormalMapOn = isLevel, fps = fps });
+        surface.Object.Add(new WaterAnim2
+        {
+            Textures = Ripples.Streaks,
+            NormalTextures = Ripples.Slopes,
+            NormalMapOn = isLevel,
+            fps = fps,
+        });
     }
+
+    private static Site PoolCrossing(float east) =>
+        Level(new Site(Map.GulchPool + new Vector3(east, 0, 0), Yaw: -90), Map.GulchHeight);
 
     private static Site Level(Site site, float ground) =>
         site with { Position = site.Position.WithY(ground - Terrain.WaterDrop) };
@@ -73,7 +81,8 @@ internal static class Waters
         var (site, index) = Rim.Points.Select((site, index) => (site, index))
             .MinBy(point => Vector3.DistanceSquared(point.site.Position, near));
         var clear = site.ToWorld(new Vector3(1, 0.25f, 0)) - site.Position;
-        Site[] course = [.. Enumerable.Reverse(Cliffs.Column(site, index)).Select(ledge => new Site(ledge + clear, site.Yaw + 90))];
+        Site[] course = [.. Enumerable.Reverse(Cliffs.Column(site, index)).Select(ledge =>
+            new Site(ledge + clear, site.Yaw + 90))];
         return (Ribbon(course, halfWidth, foam: 0.25f), Level(course[^1], ground).Position);
     }
 
@@ -96,7 +105,8 @@ internal static class Waters
 
         (Vector3, PackedColor, Vector2) Corner(int row, int lane)
         {
-            float across = s_section[lane].Offset * halfWidth + (0.06f + 0.4f * foam) * halfWidth * Noise.Signed(row, lane);
+            float across =
+                s_section[lane].Offset * halfWidth + (0.06f + 0.4f * foam) * halfWidth * Noise.Signed(row, lane);
             return (course[row].ToWorld(new Vector3(across, 0, 0)),
                 Color.Lerp(s_section[lane].Color, Palette.Foam, foam).Shaded(Boost),
                 new Vector2(across / TileWidth + 0.15f * Noise.Smooth(row / 3f, 0), along[row] / TileLength));

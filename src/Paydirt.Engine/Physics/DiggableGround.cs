@@ -18,6 +18,9 @@ public sealed class DiggableGround : DeformableMesh
     /// <summary>The colour of freshly dug earth; it darkens further with depth.</summary>
     public required Color DugColor { get; init; }
 
+    /// <summary>The colour of the pebbles that strew the untouched surface, if there are any.</summary>
+    public Color? PebbleColor { get; init; }
+
     public float MaxDepth { get; init; } = 1.2f;
 
     /// <summary>In degrees. Steeper sides slump, which widens the pit.</summary>

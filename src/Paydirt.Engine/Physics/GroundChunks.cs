@@ -17,6 +17,9 @@ internal sealed class GroundChunks
     private const float FloorShade = 0.72f;
     private const float Mottle = 0.07f;
 
+    private const float PebbleRarity = 0.05f, PebbleRadius = 0.07f;
+    private const int PebbleSides = 5;
+
     private readonly DiggableGround _ground;
     private readonly HeightGrid _blocks;
     private readonly HeightGrid _surface;
@@ -72,6 +75,8 @@ internal sealed class GroundChunks
         var (left, right) = (_blocks.Half(blockX, blockZ, isRight: false), _blocks.Half(blockX, blockZ, isRight: true));
         var (leftColor, rightColor) = (_ground.ColorAt(left.Center), _ground.ColorAt(right.Center));
         var (firstX, firstZ) = (blockX * BlockCells, blockZ * BlockCells);
+        AddPebble(left.Center, leftColor, Noise.Signed(blockX, blockZ));
+        AddPebble(right.Center, rightColor, Noise.Signed(blockX, blockZ, seed: 1));
         if (!IsDug(firstX, firstZ))
         {
             Add(left, leftColor);
@@ -87,6 +92,24 @@ internal sealed class GroundChunks
                 AddDug(firstX + x, firstZ + z, isRight: true, x >= z ? rightColor : leftColor);
             }
         }
+    }
+
+    // Pebbles give a bare field its scale. They are part of its mesh, so that they go when the earth under them does.
+    private void AddPebble(Vector3 near, Color earth, float chance)
+    {
+        int seed = (int)(chance * 1e6f);
+        var middle = near + new Vector3(Noise.Signed(seed, 1), 0, Noise.Signed(seed, 2)) * _blocks.CellSize / 4;
+        if (_ground.PebbleColor is not { } stone || chance < PebbleRarity || _depths.HeightAt(middle) > 0)
+            return;
+
+        float radius = PebbleRadius * (1 + 0.6f * Noise.Signed(seed, 3));
+        var top = middle + new Vector3(0.3f * Noise.Signed(seed, 4), 0.45f, 0.3f * Noise.Signed(seed, 5)) * radius;
+        var color = Color.Lerp(earth.Shaded(0.85f), stone, Noise.Signed(seed, 6));
+        for (int side = 0; side < PebbleSides; side++)
+            Add(new Triangle(Rim(side), Rim((side + 1) % PebbleSides), top), color);
+
+        Vector3 Rim(int side) => middle + Rotations.Euler(0, 360f * side / PebbleSides + seed % 360, 0)
+            .Rotate(Vector3.UnitZ * radius * (1 + 0.3f * Noise.Signed(seed, side, 1)));
     }
 
     private bool IsDug(int firstX, int firstZ)

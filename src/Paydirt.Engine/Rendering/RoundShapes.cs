@@ -26,7 +26,8 @@ public static class RoundShapes
     /// runs out along its bottom, up its outside, over the rim, down its inside and back to the axis.
     /// </summary>
     public static MeshBuilder Lathe(
-        this MeshBuilder mesh, Vector3 origin, Vector2[] profile, Color color, int sides = 12, Vector3 euler = default) =>
+        this MeshBuilder mesh, Vector3 origin, Vector2[] profile, Color color, int sides = 12,
+        Vector3 euler = default) =>
         mesh.At(origin, euler, _ =>
         {
             for (int side = 0; side < sides; side++)
@@ -85,7 +86,8 @@ public static class RoundShapes
     }
 
     /// <summary>Details 0 to 3 have 20, 80, 320 and 1280 faces.</summary>
-    public static MeshBuilder Sphere(this MeshBuilder mesh, Vector3 center, float radius, Color color, int detail = 1) =>
+    public static MeshBuilder Sphere(this MeshBuilder mesh, Vector3 center, float radius, Color color,
+        int detail = 1) =>
         mesh.Blob(center, new Vector3(radius), color, seed: 0, roughness: 0, detail);
 
     /// <summary>A rock, nugget or crown of leaves: a ball with each corner moved in or out by chance.</summary>

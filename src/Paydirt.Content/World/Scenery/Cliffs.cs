@@ -20,7 +20,7 @@ internal static class Cliffs
         (-0.6f, 0, Palette.Cliff), (0.3f, 0.09f, Palette.PaleCliff.Shaded(0.92f)), (0.5f, 0.28f, Palette.Cliff),
         (1.3f, 0.33f, Palette.PaleCliff), (1.6f, 0.52f, Palette.Cliff.Shaded(1.08f)), (1.6f, 0.59f, s_cap),
         (2.8f, 0.66f, Palette.PaleCliff), (3.2f, 0.87f, Palette.Cliff), (3, 0.97f, s_cap),
-        (4.6f, 1.02f, Palette.Bank), (9, 1, Palette.Bank),
+        (4.6f, 1.02f, Palette.Bank), (11, 1, Palette.Bank),
     ];
 
     public static void Draw(Landscape land)
@@ -46,11 +46,13 @@ internal static class Cliffs
             {
                 float waist = float.Lerp(0.85f, 0.4f, drum / (float)Drums) + 0.1f * Noise.Signed(drum, (int)site.Yaw);
                 var above = new Vector2(radius * waist, height * (drum + drum % 2 * 0.45f) / Drums);
-                mesh.Lathe(default, [below, above], Color.Lerp(drum % 2 == 0 ? s_cap : Palette.Cliff, s_deepRed, 0.3f), sides: 6);
+                mesh.Lathe(default, [below, above], Color.Lerp(drum % 2 == 0 ? s_cap : Palette.Cliff, s_deepRed, 0.3f),
+                    sides: 6);
                 below = above;
             }
 
-            mesh.Blob(new Vector3(0, height + radius * 0.2f, 0), new Vector3(0.85f, 0.45f, 0.75f) * radius, Palette.PaleCliff, (int)site.Yaw);
+            mesh.Blob(new Vector3(0, height + radius * 0.2f, 0), new Vector3(0.85f, 0.45f, 0.75f) * radius,
+                Palette.PaleCliff, (int)site.Yaw);
         });
 
     /// <summary>The cliff's outline above a point of the rim, from its foot to its top.</summary>
@@ -58,7 +60,7 @@ internal static class Cliffs
     {
         // A thin spur has no room to step back in.
         float room = 1.5f;
-        while (room < 9 && Rim.DepthOf(foot.ToWorld(new Vector3(-room - 1.5f, 0, 0))) > room * 0.85f)
+        while (room < 12 && Rim.DepthOf(foot.ToWorld(new Vector3(-room - 1.5f, 0, 0))) > room * 0.85f)
             room += 1.5f;
 
         float buttress = 0.9f * (1 + Noise.Signed(index, seed: 1)) + 0.9f * (1 + Noise.Smooth(index / 3f, 0, seed: 2));
@@ -72,7 +74,12 @@ internal static class Cliffs
                     ? foot.Position.Y - 0.6f
                     : float.Lerp(foot.Position.Y, crest, layer.Share + 0.012f * Noise.Signed(index, level, seed: 4)
                         + 0.06f * Noise.Smooth(index / 4f, level / 2, seed: 6));
-                return foot.ToWorld(new Vector3(-MathF.Min(back, room), 0, 0)).WithY(height);
+                float aside = level == 0 ? 0 : 0.6f * Noise.Signed(index, (level + 1) / 2, seed: 8);
+
+                // The top reaches across a spur, and up to the upland where that is rising behind it.
+                bool isTop = level == s_strata.Length - 1;
+                var corner = foot.ToWorld(new Vector3(-MathF.Min(back, isTop ? room + 1.5f : room), 0, aside));
+                return corner.WithY(isTop ? MathF.Max(height, Rim.CrestAt(corner)) : height);
             }),
         ];
     }
@@ -80,7 +87,7 @@ internal static class Cliffs
     private static void DrawFace(MeshBuilder mesh, Vector3[] left, Vector3[] right)
     {
         float redness = Soil.Redness(left[0]);
-        float fade = (0.4f + 0.3f * Noise.Smooth(left[0].X / 11, left[0].Z / 11, seed: 7)) * (1 - 0.6f * redness);
+        float fade = (0.3f + 0.25f * Noise.Smooth(left[0].X / 30, left[0].Z / 30, seed: 7)) * (1 - 0.6f * redness);
         for (int level = 1; level < s_strata.Length; level++)
         {
             var color = s_strata[level].Color == Palette.Bank
@@ -125,7 +132,7 @@ internal static class Cliffs
     private static void DrawUplandFace(Landscape land, params ReadOnlySpan<(Vector3 Point, float Depth)> corners)
     {
         float depth = MathF.Min(corners[0].Depth, MathF.Min(corners[1].Depth, corners[2].Depth));
-        if (depth is < 2 or > UplandReach)
+        if (depth is < 1.2f or > UplandReach)
             return;
 
         var middle = (corners[0].Point + corners[1].Point + corners[2].Point) / 3;
@@ -141,7 +148,7 @@ internal static class Cliffs
     // Near the edge the upland dives under the cliff's own top.
     private static float UplandHeight(Vector3 point, float depth) =>
         Rim.CrestAt(point) * Terrain.Ramp(1.5f, 7.5f, depth)
-        + Terrain.Ramp(8, UplandReach, depth) * (7 + 7 * Noise.Smooth(point.X / 30, point.Z / 30, seed: 10));
+        + Terrain.Ramp(10, UplandReach, depth) * (7 + 7 * Noise.Smooth(point.X / 30, point.Z / 30, seed: 10));
 
     private static Color UplandColor(Vector3 point) => Color.Lerp(
         Color.Lerp(Palette.Grass, Palette.Bank, 0.6f + Noise.Smooth(point.X / 21, point.Z / 21, seed: 9)),

@@ -15,7 +15,8 @@ internal static class Flora
         for (int tier = 0; tier < 5; tier++)
         {
             float radius = 2.1f - 0.35f * tier;
-            mesh.Lathe(new Vector3(0, 1.9f + 1.15f * tier, 0), [new(0, 0.3f), new(radius, 0), new(0, 2.5f - 0.12f * tier)],
+            mesh.Lathe(new Vector3(0, 1.9f + 1.15f * tier, 0),
+                [new(0, 0.3f), new(radius, 0), new(0, 2.5f - 0.12f * tier)],
                 needles.Shaded(0.9f + 0.06f * tier), sides: 7, new Vector3(4 * Noise.Signed(seed, tier), tier * 77, 0));
         }
 
@@ -58,7 +59,8 @@ internal static class Flora
 
             var needles = Palette.Pine.Shaded(1 + 0.15f * Noise.Signed(seed, 3));
             for (int tier = 0; tier < 3; tier++)
-                tree.Lathe(new Vector3(0, tier * 2 - 0.4f, 0), [new(2.1f - 0.5f * tier, 0), new(0, 4.2f - 0.4f * tier)], needles, 5);
+                tree.Lathe(new Vector3(0, tier * 2 - 0.4f, 0), [new(2.1f - 0.5f * tier, 0), new(0, 4.2f - 0.4f * tier)],
+                    needles, 5);
         });
 
     public static MeshBuilder Bush(this MeshBuilder mesh, int seed, Color leaves) => mesh
@@ -72,7 +74,8 @@ internal static class Flora
         for (int side = -1; side <= 1; side += 2)
         {
             float y = 1.3f + 0.35f * Noise.Signed(seed, side);
-            mesh.Tube([new(0, y, 0), new(side * 0.55f, y, 0), new(side * 0.75f, y + 0.25f, 0), new(side * 0.75f, y + 1, 0)],
+            mesh.Tube([new(0, y, 0), new(side * 0.55f, y, 0), new(side * 0.75f, y + 0.25f, 0),
+                new(side * 0.75f, y + 1, 0)],
                 0.16f, s_cactus, sides: 5);
         }
 
@@ -94,7 +97,8 @@ internal static class Flora
 
     public static MeshBuilder Flower(this MeshBuilder mesh, Color petals)
     {
-        var (left, right, head) = (new Vector3(-0.014f, -0.03f, 0), new Vector3(0.014f, -0.03f, 0), new Vector3(0, 0.3f, 0));
+        var (left, right, head) =
+            (new Vector3(-0.014f, -0.03f, 0), new Vector3(0.014f, -0.03f, 0), new Vector3(0, 0.3f, 0));
         return mesh.Triangle(left, head, right, Palette.Pine).Triangle(right, head, left, Palette.Pine)
             .Lathe(head, [new(0, -0.06f), new(0.065f, 0)], petals.Shaded(0.85f), sides: 5)
             .Lathe(head, [new(0.065f, 0), new(0, 0.025f)], petals, sides: 5);

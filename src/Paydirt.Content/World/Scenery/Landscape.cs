@@ -15,7 +15,7 @@ internal sealed class Landscape
     public List<Obstacle> Obstacles { get; } = [];
 
     /// <summary>For what casts a shadow.</summary>
-    public MeshBuilder Raised(Vector3 near) => Chunk(_raised, near, variation: 0.045f);
+    public MeshBuilder Raised(Vector3 near) => Chunk(_raised, near, variation: 0.035f);
 
     /// <summary>For the ground, and what lies too low or too far off to cast a shadow.</summary>
     public MeshBuilder Low(Vector3 near) => Chunk(_low, near, variation: 0.032f);

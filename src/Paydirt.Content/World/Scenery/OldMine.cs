@@ -25,11 +25,13 @@ internal static class OldMine
     }
 
     public static void HangSign(SceneObject valley) =>
-        valley.Signboard("Place_RedGulch", s_gate.ToWorld(new Vector3(0, 4.35f, 0)), width: 3.4f, height: 0.75f, s_gate.Yaw);
+        valley.Signboard("Place_RedGulch", s_gate.ToWorld(new Vector3(0, 4.35f, 0)), width: 3.4f, height: 0.75f,
+            s_gate.Yaw);
 
     private static void Oasis(Landscape land)
     {
-        land.Plant(Map.SiteAt(78.5f, -46.5f, 20), scale: 1.1f, trunk: 0.35f, mesh => mesh.Aspen(seed: 3, Palette.Autumn));
+        land.Plant(Map.SiteAt(78.5f, -46.5f, 20), scale: 1.1f, trunk: 0.35f, mesh =>
+            mesh.Aspen(seed: 3, Palette.Autumn));
         land.Plant(Map.SiteAt(80, -58, 70), scale: 0.95f, trunk: 0.6f, mesh => mesh.Oak(seed: 5, Palette.Oak));
     }
 
@@ -41,7 +43,8 @@ internal static class OldMine
             .Beam(new Vector3(-1.5f, 0.8f, -0.6f), new Vector3(1.5f, 1.3f, -0.6f), 0.04f, 0.22f, Palette.Wood)
             .Beam(new Vector3(-1.5f, 2, -0.6f), new Vector3(1.5f, 1.7f, -0.6f), 0.04f, 0.22f, Palette.PaleWood)
             .BothSides(side => side
-                .BevelledBox(new Vector3(1.4f, 1.35f, 0.4f), new Vector3(0.32f, 2.7f, 1.9f), 0.04f, Palette.WeatheredWood)
+                .BevelledBox(new Vector3(1.4f, 1.35f, 0.4f), new Vector3(0.32f, 2.7f, 1.9f), 0.04f,
+                    Palette.WeatheredWood)
                 .Beam(new Vector3(0.35f, 0.1f, -4.4f), new Vector3(0.35f, 0.1f, 0), 0.06f, Palette.Rust));
         for (float z = -4.1f; z < -0.4f; z += 0.6f)
             mesh.Box(new Vector3(0, 0.03f, z), new Vector3(1.15f, 0.08f, 0.18f), Palette.DarkWood);
@@ -49,18 +52,22 @@ internal static class OldMine
 
     private static void OreCart(MeshBuilder mesh) => mesh
         .At(new Vector3(0, 0.35f, 0), default, new Vector3(1, 1, 1.45f), tub => tub
-            .Lathe(default, [new(0, 0), new(0.5f, 0), new(0.66f, 0.65f), new(0.6f, 0.65f), new(0.57f, 0.5f)], Palette.Rust, sides: 4))
+            .Lathe(default, [new(0, 0), new(0.5f, 0), new(0.66f, 0.65f), new(0.6f, 0.65f), new(0.57f, 0.5f)],
+                Palette.Rust, sides: 4))
         .Blob(new Vector3(0, 0.85f, 0), new Vector3(0.45f, 0.32f, 0.66f), Palette.DarkRock, seed: 2, detail: 1)
         .Around(2, half => half.BothSides(side =>
-            side.Cylinder(new Vector3(0.3f, 0.3f, 0.35f), new Vector3(0.42f, 0.3f, 0.35f), 0.18f, Palette.DarkIron, sides: 8)));
+            side.Cylinder(new Vector3(0.3f, 0.3f, 0.35f), new Vector3(0.42f, 0.3f, 0.35f), 0.18f, Palette.DarkIron,
+                sides: 8)));
 
     private static void WaterTower(MeshBuilder mesh) => mesh
         .Around(4, side => side
             .Beam(new Vector3(1.1f, -0.1f, 1.1f), new Vector3(0.8f, 3.6f, 0.8f), 0.16f, Palette.DarkWood)
-            .BothSides(brace => brace.Beam(new Vector3(1.05f, 0.5f, 1.05f), new Vector3(-0.85f, 3.2f, 0.85f), 0.07f, Palette.WeatheredWood)))
+            .BothSides(brace => brace.Beam(new Vector3(1.05f, 0.5f, 1.05f), new Vector3(-0.85f, 3.2f, 0.85f), 0.07f,
+                Palette.WeatheredWood)))
         .Planks(new Vector3(0, 3.65f, 0), 2.6f, 2.6f, Palette.WeatheredWood)
         .Frustum(new Vector3(0, 3.65f, 0), new Vector3(0, 5.6f, 0), 1.15f, 1.05f, Palette.Wood, sides: 12)
-        .Ring(new Vector3(0, 4.1f, 0), 1.13f, 0.07f, Palette.DarkIron).Ring(new Vector3(0, 5.1f, 0), 1.08f, 0.07f, Palette.DarkIron)
+        .Ring(new Vector3(0, 4.1f, 0), 1.13f, 0.07f, Palette.DarkIron)
+        .Ring(new Vector3(0, 5.1f, 0), 1.08f, 0.07f, Palette.DarkIron)
         .Cone(new Vector3(0, 5.6f, 0), new Vector3(0, 6.4f, 0), 1.35f, Palette.GreenPaint, sides: 12);
 
     // Its posts stand inside the canyon's walls, so nothing can catch on them.

@@ -15,7 +15,8 @@ internal static class Skyline
         [new(1, 0), new(0.7f, 0.3f), new(0.5f, 0.48f), new(0.33f, 0.66f), new(0.17f, 0.83f), new(0, 1)];
 
     private static readonly Vector2[] s_butte =
-        [new(1, 0), new(0.52f, 0.5f), new(0.42f, 0.58f), new(0.38f, 0.82f), new(0.34f, 0.85f), new(0.32f, 1), new(0, 1)];
+        [new(1, 0), new(0.52f, 0.5f), new(0.42f, 0.58f), new(0.38f, 0.82f), new(0.34f, 0.85f), new(0.32f, 1),
+            new(0, 1)];
 
     /// <summary>Their light is painted on, so they are drawn unlit.</summary>
     public static Mesh Clouds { get; } = Sunlit(BuildClouds());
@@ -75,7 +76,8 @@ internal static class Skyline
     {
         var (shaded, lit) = (Color.Hex(0xD9D2E6), Color.Hex(0xFFF6E4).Shaded(1.1f));
         for (int i = 0; i < clouds.Colors.Length; i++)
-            clouds.Colors[i] = Color.Lerp(shaded, lit, 0.75f + 0.7f * Vector3.Dot(clouds.Normals[i], new(-0.6f, 0.8f, 0)));
+            clouds.Colors[i] =
+                Color.Lerp(shaded, lit, 0.75f + 0.7f * Vector3.Dot(clouds.Normals[i], new(-0.6f, 0.8f, 0)));
         return clouds;
     }
 

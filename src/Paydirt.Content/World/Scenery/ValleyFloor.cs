@@ -1,6 +1,6 @@
 namespace Paydirt.Content.World.Scenery;
 
-/// <summary>Draws the ground that cannot be dug, in small facets along water and paths and large ones elsewhere.</summary>
+/// <summary>The ground that cannot be dug, in small facets along water and paths and large ones elsewhere.</summary>
 internal sealed class ValleyFloor
 {
     private const int Cell = 2;

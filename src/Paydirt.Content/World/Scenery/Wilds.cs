@@ -5,8 +5,10 @@ namespace Paydirt.Content.World.Scenery;
 /// <summary>Scatters trees, rocks, brush, grass and flowers wherever the game has no need of the ground.</summary>
 internal sealed class Wilds(Landscape land)
 {
-    private static readonly Color[] s_leaves = [Palette.Oak, Palette.Oak.Shaded(0.85f), Palette.Autumn, Color.Hex(0xD27A32)];
-    private static readonly Color[] s_petals = [Color.Hex(0xF58A2E), Color.Hex(0x8C7BE0), Color.White, Color.Hex(0xE8607A)];
+    private static readonly Color[] s_leaves =
+        [Palette.Oak, Palette.Oak.Shaded(0.85f), Palette.Autumn, Color.Hex(0xD27A32)];
+    private static readonly Color[] s_petals =
+        [Color.Hex(0xF58A2E), Color.Hex(0x8C7BE0), Color.White, Color.Hex(0xE8607A)];
     private static readonly Color s_straw = Color.Hex(0xE6CC84);
 
     private readonly Random _random = new(1849);
@@ -83,7 +85,8 @@ internal sealed class Wilds(Landscape land)
         else if (Chance(0.2f + 0.15f * Noise.Smooth(point.X / 9, point.Z / 9, seed: 12)))
         {
             var leaves = Chance(0.6f + redness) ? Palette.Sage : s_leaves[seed % 3];
-            land.Raised(point).At(point, site.Euler, new Vector3(Between(0.6f, 1.25f)), mesh => mesh.Bush(seed, leaves));
+            land.Raised(point).At(point, site.Euler, new Vector3(Between(0.6f, 1.25f)), mesh =>
+                mesh.Bush(seed, leaves));
         }
         else if (Chance(0.12f + 0.3f * redness))
         {
@@ -141,7 +144,8 @@ internal sealed class Wilds(Landscape land)
         if (redness > 0.3f || toWater < 0.5f || Noise.Smooth(point.X / 5, point.Z / 5, seed: 13) < 0.45f)
             return;
 
-        var petals = s_petals[(int)(2 + 1.99f * Noise.Signed((int)MathF.Round(point.X / 5), (int)MathF.Round(point.Z / 5)))];
+        var petals =
+            s_petals[(int)(2 + 1.99f * Noise.Signed((int)MathF.Round(point.X / 5), (int)MathF.Round(point.Z / 5)))];
         for (int i = 0; i < 2; i++)
         {
             var flower = Map.SiteAt(point.X + Between(-0.5f, 0.5f), point.Z + Between(-0.5f, 0.5f), Between(0, 360));
@@ -155,11 +159,13 @@ internal sealed class Wilds(Landscape land)
     {
         foreach (var foot in Rim.Points.Where(foot => Soil.Redness(foot.Position) > 0.02f))
         {
-            var site = foot with { Position = foot.ToWorld(new Vector3(0.2f, 0, Between(-1, 1))), Yaw = Between(0, 360) };
+            var site =
+                foot with { Position = foot.ToWorld(new Vector3(0.2f, 0, Between(-1, 1))), Yaw = Between(0, 360) };
             if (Chance(0.55f))
                 Stone(site, Between(0.3f, 0.7f), Chance(0.5f) ? Palette.Cliff : Palette.PaleCliff);
             else if (Chance(0.4f))
-                land.Raised(site.Position).At(site.Position, site.Euler, new Vector3(0.7f), mesh => mesh.Bush((int)site.Yaw, Palette.Sage));
+                land.Raised(site.Position).At(site.Position, site.Euler, new Vector3(0.7f), mesh =>
+                    mesh.Bush((int)site.Yaw, Palette.Sage));
         }
     }
 

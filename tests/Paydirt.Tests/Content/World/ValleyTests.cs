@@ -66,7 +66,8 @@ public sealed class ValleyTests : IDisposable
                 for (float along = -0.49f; along < 0.5f; along += 0.07f)
                 {
                     foreach (float across in new[] { 0.499f, 0.501f })
-                        Assert.Equal(plot.Height, GroundUnder(facing.ToWorld(new Vector3(along, 0, across) * plot.Size.X)), 0.01f);
+                        Assert.Equal(plot.Height,
+                            GroundUnder(facing.ToWorld(new Vector3(along, 0, across) * plot.Size.X)), 0.01f);
                 }
             }
         }
@@ -110,7 +111,8 @@ public sealed class ValleyTests : IDisposable
 
     private static float GroundUnder(Vector3 point)
     {
-        Assert.True(Casts.Ray(point.WithY(20), -Vector3.UnitY, 40, Layers.Ground, out var hit), $"No ground at {point}");
+        Assert.True(Casts.Ray(point.WithY(20), -Vector3.UnitY, 40, Layers.Ground, out var hit),
+            $"No ground at {point}");
         return hit.Point.Y;
     }
 
@@ -125,7 +127,8 @@ public sealed class ValleyTests : IDisposable
         while (frontier.TryDequeue(out var cell))
         {
             Assert.True(Terrain.Extent.DistanceTo(Point(cell)) < 0, $"The map can be left at {cell}");
-            foreach (var next in new[] { (cell.X + 1, cell.Z), (cell.X - 1, cell.Z), (cell.X, cell.Z + 1), (cell.X, cell.Z - 1) })
+            var (x, z) = cell;
+            foreach (var next in new[] { (x + 1, z), (x - 1, z), (x, z + 1), (x, z - 1) })
             {
                 if (!reached.Contains(next) && !isClosed(Point(next)) && !IsBlocked(Point(cell), Point(next)))
                 {
