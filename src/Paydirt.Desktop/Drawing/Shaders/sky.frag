@@ -16,7 +16,7 @@ void main()
     vec3 color = mix(zenith * (1.0 - 0.18 * height), horizon, exp(-6.5 * height));
 
     float offSun = 1.0 - dot(direction, toSun);
-    color = mix(color, horizon, 0.5 * exp(-6.0 * offSun));
+    color = mix(color, horizon * 1.12, 0.55 * exp(-9.0 * offSun));
     color = mix(color, vec3(1.0, 0.96, 0.82), 0.85 * exp(-90.0 * offSun));
     color = mix(vec3(1.0, 1.0, 0.96), color, smoothstep(0.0006, 0.0009, offSun));
 

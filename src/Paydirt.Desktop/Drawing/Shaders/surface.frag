@@ -39,7 +39,6 @@ float isLit(ivec2 texel, float depth)
 
 float filteredShadow(vec2 texel, float depth)
 {
-#ifdef SOFT_SHADOWS
     ivec2 middle = ivec2(texel);
     vec2 f = fract(texel);
     vec3 across = vec3(1.0 - f.x, 1.0, f.x);
@@ -52,13 +51,6 @@ float filteredShadow(vec2 texel, float depth)
             isLit(middle + ivec2(1, y - 1), depth)));
     }
     return dot(rows, vec3(1.0 - f.y, 1.0, f.y)) / 4.0;
-#else
-    ivec2 corner = ivec2(texel - 0.5);
-    vec2 f = fract(texel - 0.5);
-    return mix(
-        mix(isLit(corner, depth), isLit(corner + ivec2(1, 0), depth), f.x),
-        mix(isLit(corner + ivec2(0, 1), depth), isLit(corner + ivec2(1, 1), depth), f.x), f.y);
-#endif
 }
 
 float sunVisibility(vec3 normal)
@@ -117,7 +109,10 @@ void main()
     vec3 albedo = color.rgb * color.rgb;
     float sun = sunVisibility(facing);
     vec3 ambient = mix(lightFromBelow, lightFromAbove, normal.y * 0.5 + 0.5);
-    vec3 light = albedo * (ambient + sunlight * (sun * max(dot(normal, toSun), 0.0))) + emission * emission;
+
+    // The sunlit side of the valley throws a little back, from off the sun's line, which gives shaded things their form.
+    float bounced = 0.16 * max(dot(normal, vec3(0.6 * toSun.z - toSun.x, 0.0, -0.6 * toSun.x - toSun.z)), 0.0);
+    vec3 light = albedo * (ambient + sunlight * (sun * max(dot(normal, toSun), 0.0) + bounced)) + emission * emission;
 #ifdef SHINY
     light = light * (1.0 - 0.5 * shine * shine) + glints(albedo, normal, toEye / eyeDistance, sun);
 
