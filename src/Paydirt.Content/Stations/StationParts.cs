@@ -23,6 +23,10 @@ internal static class StationParts
         station.Child("View", from, Rotations.Facing(at - from).ToEuler())
             .Add(new VirtualCamera { Priority = CameraPriority, FieldOfView = fieldOfView, Enabled = false });
 
+    /// <summary>A line at the foot of a station's window that says what to do; the window writes its words.</summary>
+    public static Text HintLine(this Canvas window) =>
+        window.Plate("Hint").At(Anchor.Bottom, 0, 48, 980, 76).Label().OneLine().Fill(24, 8, 24, 8);
+
     /// <summary>The price tag that hangs over the station until it is bought.</summary>
     public static OpenStationUI PriceLabel(this SceneObject station, Vector3 position)
     {

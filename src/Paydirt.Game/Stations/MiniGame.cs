@@ -105,6 +105,13 @@ internal abstract class MiniGame : Component, IMiniGame
             TakeClosedLook();
     }
 
+    /// <summary>Runs what each level adds to the station's look, from level 1 up to this one.</summary>
+    protected static void ShowUpgrades(int level, params ReadOnlySpan<Action> additions)
+    {
+        foreach (var add in additions[..Math.Clamp(level, 0, additions.Length)])
+            add();
+    }
+
     /// <summary>The usual way out: the station can be entered again, and an advert may follow.</summary>
     protected void Leave(InterstitialPlacementTypes placement)
     {
