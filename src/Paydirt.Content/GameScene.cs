@@ -1,5 +1,6 @@
 using Paydirt.Content.Hud;
 using Paydirt.Content.Player;
+using Paydirt.Content.Player.Tools;
 using Paydirt.Content.Prospecting;
 using Paydirt.Content.Sounds;
 using Paydirt.Content.Stations;
@@ -22,8 +23,9 @@ internal static class GameScene
         Managers.Haptics(),
         Layers.Collisions(),
         valley.Root,
+        ToolBench.Build().Object.Parent!,
         Soundscape.Build(),
-        OreAreas.Build(),
+        OreAreas.Build([.. valley.OreGrounds]),
 
         PurchaseDialog.Build(),
         RefillDialog.Build(),

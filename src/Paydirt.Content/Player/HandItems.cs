@@ -1,3 +1,5 @@
+using Paydirt.Content.Player.Tools;
+
 namespace Paydirt.Content.Player;
 
 /// <summary>What the player holds for each kind of hotbar slot.</summary>
@@ -7,9 +9,9 @@ internal static class HandItems
     public static HandItem[] Build(Hands hands)
     {
         HandItem nothing = Nothing(hands);
-        HandItem detector = nothing;
-        HandItem shovel = nothing;
-        HandItem bucket = nothing;
+        HandItem detector = DetectorTool.Hold(hands);
+        HandItem shovel = ShovelTool.Hold(hands);
+        HandItem bucket = BucketTool.Hold(hands);
         HandItem canister = nothing;
         return Array.ConvertAll(Enum.GetValues<ItemTypes>(), type => type switch
         {

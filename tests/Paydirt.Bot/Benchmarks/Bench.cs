@@ -9,6 +9,9 @@ internal static class Bench
 
     public static IReadOnlyList<BenchLine> Lines { get; } =
     [
+        new("logic.walk", Budget: 0.5, "ms", ProspectingBench.WalkFrame),
+        new("alloc.walk", Budget: 0, "B", ProspectingBench.WalkAllocation),
+        new("logic.dig", Budget: 2, "ms", ProspectingBench.DigFrame),
         new("draw.camp", Budget: 33, "ms", WindowBench.DrawCamp) { NeedsWindow = true },
         new("start.window", Budget: 1000, "ms", WindowBench.StartWindow) { NeedsWindow = true },
         new("start.game", Budget: 1500, "ms", WindowBench.StartGame),

@@ -24,7 +24,8 @@ internal sealed class Stroll(Playthrough game, Vector3 goal, float within)
     private Vector3 Velocity => game.Player._rigidbody.Velocity.WithY(0);
 
     /// <summary>Ends with the stick still held, ready for the next leg.</summary>
-    public void PassBy() => Walk(() => Way.Length() <= within);
+    public void PassBy(Func<bool>? interruption = null) =>
+        Walk(() => Way.Length() <= within || interruption?.Invoke() == true);
 
     public void Arrive()
     {
@@ -42,7 +43,7 @@ internal sealed class Stroll(Playthrough game, Vector3 goal, float within)
         if (!isThere() && Way.Length() > within + 2)
             FaceGoal();
         if (Way.Length() > AutorunFrom && !TutorialUI.IsActive)
-            Autorun();
+            Autorun(isThere);
 
         _lastProgress = (game.Time, game.Feet);
         while (!isThere())
@@ -67,11 +68,14 @@ internal sealed class Stroll(Playthrough game, Vector3 goal, float within)
         game.Glance(Angles.Yaw(Way), Math.Clamp(pitch, 0, 25));
     }
 
-    private void Autorun()
+    private void Autorun(Func<bool> isThere)
     {
         game.StartAutorun();
-        while (game.Joystick.IsAutorun && Way.Length() > within + 4 && !IsGettingNowhere() && game.Time < _deadline)
+        while (game.Joystick.IsAutorun && Way.Length() > within + 4 && !isThere() && !IsGettingNowhere()
+            && game.Time < _deadline)
+        {
             game.Glance(FreeHeading(), pitch: 10);
+        }
         game.PushStick(Vector2.UnitY);
     }
 

@@ -20,6 +20,13 @@ internal static class Walking
             new Stroll(game, point, within).Arrive();
         }
 
+        /// <summary>Heads for a point with the stick still held at the end. True if the interruption came first.</summary>
+        public bool WalkUntil(Vector3 point, Func<bool> interruption)
+        {
+            new Stroll(game, point, WaypointReach).PassBy(interruption);
+            return interruption();
+        }
+
         public void WalkAlong(params Vector3[] waypoints)
         {
             foreach (var waypoint in waypoints[..^1])

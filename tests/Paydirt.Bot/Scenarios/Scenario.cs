@@ -8,6 +8,7 @@ internal sealed record Scenario(string Name, Action<Playthrough> Play)
     public static IReadOnlyList<Scenario> All { get; } =
     [
         new("boot", BootScenario.Play),
+        new("prospect", ProspectScenario.Play) { Start = new StartingSave() },
         new("stroll", StrollScenario.Play) { Start = new StartingSave() },
         new("valley", ValleyScenario.Play),
     ];

@@ -6,6 +6,7 @@ internal sealed class Bucket : HandItem
     private const float GatherTime = 1;
     private const float PiecesSpread = 0.12f;
 
+    internal required SceneObject _hand;
     internal required Transform _orePlacePoint;
     internal required Transform _piecesPlacePoint;
     internal required Collider _bucketCollider;
@@ -189,6 +190,7 @@ internal sealed class Bucket : HandItem
     {
         var hands = Transform.Parent;
         IsAway = true;
+        _hand.SetActive(false);
         Transform.KillTweens();
         Transform.SetParent(target);
         new Sequence()
@@ -209,6 +211,7 @@ internal sealed class Bucket : HandItem
         yield return Wait.Seconds(0.6f * time);
 
         IsAway = false;
+        _hand.SetActive(true);
         Transform.CompleteTweens();
         Transform.TweenLocalPosition(RestPosition, 0.5f * time);
     }

@@ -96,7 +96,7 @@ internal sealed class Shovel : HandItem
         {
             _digMark.SetActive(true);
             _digMark.Transform.Position = hit.Point;
-            _digMark.Transform.EulerAngles = hit.Normal * 90;
+            _digMark.Transform.Rotation = Rotations.Facing(-hit.Normal);
             _interactionHandler.SetInteractionType(InteractionTypes.Dig);
         }
         else if (_digMark.ActiveSelf)
