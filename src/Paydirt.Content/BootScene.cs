@@ -1,3 +1,4 @@
+using Paydirt.Content.Services;
 using Paydirt.Content.Title;
 
 namespace Paydirt.Content;
@@ -10,6 +11,9 @@ internal static class BootScene
         Systems(isTestBuild),
         Manager(new Settings()),
         Manager(new SaveSystem()),
+        Manager(ServiceSettings.Loaded.NewAdsSystem()),
+        Manager(ServiceSettings.Loaded.NewConnectionSystem()),
+        Manager(ServiceSettings.Loaded.NewStoreBridge()),
         Manager(new SceneLoader()),
         TitleScreen.Build(),
         ConsentPanel.Build(),

@@ -2,6 +2,7 @@ using Paydirt.Content.Hud;
 using Paydirt.Content.Player;
 using Paydirt.Content.Player.Tools;
 using Paydirt.Content.Prospecting;
+using Paydirt.Content.Services;
 using Paydirt.Content.Sounds;
 using Paydirt.Content.Stations;
 using Paydirt.Content.World;
@@ -21,6 +22,9 @@ internal static class GameScene
         PlayerRig.MainCamera(),
         rescuePoints.Object,
         Managers.Haptics(),
+        Managers.Quality(),
+        Managers.Statistics(),
+        Managers.Updates(),
         Layers.Collisions(),
         valley.Root,
         ToolBench.Build().Object.Parent!,
@@ -29,6 +33,7 @@ internal static class GameScene
 
         PurchaseDialog.Build(),
         RefillDialog.Build(),
+        OfferWindows.Build(),
         VersionCorner.Build(),
     ];
 }

@@ -8,4 +8,10 @@ internal static class Managers
 
     public static SceneObject Haptics() =>
         new SceneObject("Haptics").Add(new VibrateSystem { _minTimeBwVibrations = 0.05f }).Object;
+
+    public static SceneObject Quality() => new SceneObject("Quality").Add(new QualitySystem()).Object;
+
+    public static SceneObject Statistics() => new SceneObject("Statistics").Add(new AnalyticsSystem()).Object;
+
+    public static SceneObject Updates() => new SceneObject("Updates").Add(new InAppUpdate()).Object;
 }

@@ -85,11 +85,13 @@ internal static class Program
         var size = asked.GetValue(s_size) ?? PixelSize.Usual;
         using var claim = dataPath is null ? null : DataFolderClaim.Take(dataPath);
         using var album = asked.GetValue(s_shots) is { } folder ? new Album(folder, size) : null;
+        var disk = dataPath is null ? null : new DiskFolder(dataPath);
+        using var statistics = disk is null ? null : new AnalyticsFile(disk, TimeProvider.System, new ConsoleLog());
         using var game = scenario.Launch(new PlaythroughOptions
         {
             Seed = asked.GetValue(s_seed),
-            DataFolder = dataPath is null ? null : new DiskFolder(dataPath),
-            Device = new FakeDevice { Language = asked.GetRequiredValue(s_language) },
+            DataFolder = disk,
+            Device = new FakeDevice { Language = asked.GetRequiredValue(s_language), Analytics = statistics },
             KillAt = asked.GetValue(s_killAt) ?? float.PositiveInfinity,
             OnStepDone = step =>
             {

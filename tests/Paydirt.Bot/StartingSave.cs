@@ -48,7 +48,7 @@ internal sealed class StartingSave
 
     private void Write()
     {
-        Preferences.SetInt("AcceptAds", 1);
+        Preferences.SetInt(AgreementUI.ConsentKey, 1);
         foreach (string key in OpenStations)
             Preferences.SetInt(key, 0);
 

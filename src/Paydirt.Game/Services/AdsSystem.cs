@@ -17,7 +17,6 @@ internal sealed record AdsSettings(int StartMinuteAds, int InterstitialCooldown,
 /// </summary>
 internal sealed class AdsSystem : SingletonBehaviour<AdsSystem>, IEventable
 {
-    private const string ConsentKey = "AcceptAds";
     private const float PlacementDelay = 1;
     private const float FirstConfigDelay = 5;
     private const float ConfigRetryDelay = 10;
@@ -132,7 +131,7 @@ internal sealed class AdsSystem : SingletonBehaviour<AdsSystem>, IEventable
     protected override void AfterInit()
     {
         Object.KeepAcrossScenes();
-        if (Preferences.Has(ConsentKey))
+        if (Preferences.Has(AgreementUI.ConsentKey))
             After(Initializer.AdsInitializeStartTime, InitializeSDK);
     }
 

@@ -24,6 +24,9 @@ internal sealed class FakeDevice : ISystemInfo, IVibration, ILinkOpener, INetwor
     /// <summary>Takes the place of the store that the build would have.</summary>
     public IPurchases? Purchases { get; set; }
 
+    /// <summary>Gets the events in place of <see cref="Events"/>.</summary>
+    public IAnalytics? Analytics { get; set; }
+
     public bool IsRemoteConfigReady { get; set; } = true;
 
     public Dictionary<string, string> RemoteConfig { get; } = [];
@@ -46,7 +49,7 @@ internal sealed class FakeDevice : ISystemInfo, IVibration, ILinkOpener, INetwor
         Vibration = this,
         Links = this,
         Network = this,
-        Analytics = this,
+        Analytics = Analytics ?? this,
         Reviews = this,
         Updates = this,
         Purchases = Purchases ?? (isTestBuild ? new SandboxStore() : null),

@@ -11,6 +11,7 @@ internal sealed record Scenario(string Name, Action<Playthrough> Play)
         new("prospect", ProspectScenario.Play) { Start = new StartingSave() },
         new("stroll", StrollScenario.Play) { Start = new StartingSave() },
         new("valley", ValleyScenario.Play),
+        new("offer", OfferScenario.Play) { NeedsTestBuild = true, Start = new StartingSave() },
     ];
 
     public bool NeedsTestBuild { get; init; }
