@@ -1,7 +1,4 @@
-using Paydirt.Content;
 using Paydirt.Desktop.Platform;
-using Paydirt.Desktop.Sound;
-using Paydirt.Desktop.Windowing;
 
 namespace Paydirt.Desktop;
 
@@ -25,7 +22,7 @@ internal static class Program
             }
         });
 
-    private static int Main(string[] arguments) => Run(arguments, Console.Error, Play);
+    private static int Main(string[] arguments) => Run(arguments, Console.Error, DesktopGame.Play);
 
     private static int PlayLogged(LaunchOptions options, TextWriter errors, Action<LaunchOptions, ILogSink> play)
     {
@@ -41,25 +38,5 @@ internal static class Program
             errors.WriteLine($"Paydirt hit an error and had to stop. Start it again; the details are in {log.FilePath}");
             return Failure;
         }
-    }
-
-    private static void Play(LaunchOptions options, ILogSink log)
-    {
-        using var window = new GameWindow(options.Size, log);
-        using var speakers = Speakers.Open(log);
-        var folder = new DiskFolder(options.DataPath);
-        var system = new SystemInfo(() => window.HasFocus, DriverLog.Renderer);
-        using var device = new DesktopDevice(folder, log, system, options.IsTestBuild);
-        var host = new Host
-        {
-            Seed = Random.Shared.Next(),
-            Time = TimeProvider.System,
-            Log = log,
-            Audio = speakers,
-            DataFolder = folder,
-            Device = device.Services,
-        };
-        using var runtime = PaydirtGame.Launch(host, options.IsTestBuild);
-        new GameLoop(window, runtime).Run();
     }
 }

@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Paydirt.Desktop.Platform;
 
 /// <summary>This machine, as far as the standard library and the window can tell.</summary>
-internal sealed class SystemInfo(Func<bool> hasFocus, string graphics) : ISystemInfo
+internal sealed class SystemInfo(Func<bool> hasFocus, Func<string> graphics) : ISystemInfo
 {
     private readonly CultureInfo _culture = CultureInfo.CurrentUICulture;
 
@@ -24,6 +24,6 @@ internal sealed class SystemInfo(Func<bool> hasFocus, string graphics) : ISystem
         Model: "Desktop",
         Processor: $"{RuntimeInformation.ProcessArchitecture}, {Environment.ProcessorCount} cores",
         MemoryMegabytes: (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
-        graphics,
+        graphics(),
         GraphicsMemoryMegabytes: 0);
 }

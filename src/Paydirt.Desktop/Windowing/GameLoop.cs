@@ -64,12 +64,12 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime)
     private void Poll()
     {
         foreach (var (position, isDown) in PendingClicks.Peek())
-            _mouse.Observe(OnLogicalScreen(position), isDown, window.HasFocus);
+            _mouse.Observe(OnLogicalScreen(position), isDown, GameWindow.HasFocus);
 
         Raylib.PollInputEvents();
         if (Raylib.WindowShouldClose())
             _isClosing = true;
         _mouse.Observe(
-            OnLogicalScreen(Raylib.GetMousePosition()), Raylib.IsMouseButtonDown(MouseButton.Left), window.HasFocus);
+            OnLogicalScreen(Raylib.GetMousePosition()), Raylib.IsMouseButtonDown(MouseButton.Left), GameWindow.HasFocus);
     }
 }

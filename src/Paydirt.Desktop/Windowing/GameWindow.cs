@@ -36,10 +36,10 @@ internal sealed class GameWindow : IDisposable
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
+    public static bool HasFocus => Raylib.IsWindowFocused();
+
     /// <summary>In true pixels. A minimised window may have none.</summary>
     public PixelSize Size => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-
-    public bool HasFocus => Raylib.IsWindowFocused();
 
     public bool IsVisible => Size is { Width: > 0, Height: > 0 } && !Raylib.IsWindowMinimized();
 

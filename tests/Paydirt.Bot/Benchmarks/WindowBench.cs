@@ -3,6 +3,7 @@ using Paydirt.Bot.Scenarios;
 using Paydirt.Content;
 using Paydirt.Content.World;
 using Paydirt.Desktop;
+using Paydirt.Desktop.Platform;
 using Paydirt.Desktop.Windowing;
 
 namespace Paydirt.Bot.Benchmarks;
@@ -15,11 +16,18 @@ internal static class WindowBench
 
     public static double StartWindow()
     {
-        using var window = OpenWindow();
-        using var game = Playthrough.Launch();
-        game.Frame();
-        window.Show();
-        return (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        var folder = Directory.CreateTempSubdirectory("paydirt");
+        double milliseconds;
+        using (var log = new LogFile(folder.FullName))
+        using (var game = new DesktopGame(new LaunchOptions(folder.FullName, IsTestBuild: false, PixelSize.Usual), log))
+        {
+            game.Runtime.RunFrame(0);
+            game.Window.Show();
+            milliseconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        }
+
+        folder.Delete(recursive: true);
+        return milliseconds;
     }
 
     public static double StartGame()
@@ -31,7 +39,7 @@ internal static class WindowBench
     /// <summary>Looks all the way round from where the player starts, and answers for the slowest view.</summary>
     public static double DrawCamp()
     {
-        using var window = OpenWindow();
+        using var window = new GameWindow(PixelSize.Usual, new ConsoleLog());
         using var game = Playthrough.Launch();
         game.ReachValley();
         var eye = ValleyScenario.NewEye();
@@ -58,6 +66,4 @@ internal static class WindowBench
         DrawCamp();
         return Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20);
     }
-
-    private static GameWindow OpenWindow() => new(PixelSize.Usual, new ConsoleLog());
 }
