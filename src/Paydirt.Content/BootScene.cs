@@ -15,6 +15,7 @@ internal static class BootScene
         Manager(ServiceSettings.Loaded.NewConnectionSystem()),
         Manager(ServiceSettings.Loaded.NewStoreBridge()),
         Manager(new SceneLoader()),
+        TitleView.Build(),
         TitleScreen.Build(),
         ConsentPanel.Build(),
     ];

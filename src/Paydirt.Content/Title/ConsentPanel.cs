@@ -10,8 +10,8 @@ internal static class ConsentPanel
     public static SceneObject Build()
     {
         var canvas = Widgets.ScreenCanvas("Consent", CanvasOrder.Consent);
-        var dimmer = canvas.Dimmer(alpha: 0.15f);
-        var panel = dimmer.Panel().At(Anchor.Centre, 0, -120, 1000, 470);
+        var dimmer = canvas.Dimmer(alpha: 0);
+        var panel = dimmer.Panel().At(Anchor.Centre, 0, -100, 1000, 470);
         var accept = panel.MainButton().At(Anchor.Bottom, 0, Theme.Margin, 420, Theme.ButtonHeight);
         var agreement = canvas.Object.Add(new AgreementUI
         {

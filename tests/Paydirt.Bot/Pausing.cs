@@ -1,0 +1,13 @@
+namespace Paydirt.Bot;
+
+/// <summary>The way into the pause menu.</summary>
+internal static class Pausing
+{
+    public static PauseUI OpenPauseMenu(this Playthrough game)
+    {
+        var menu = Scene.Find<PauseUI>()!;
+        game.Click(Scene.Find<GameUI>()!._pauseButton);
+        game.WaitUntil("the pause menu has opened", () => menu.IsActive && menu._panel.Transform.LocalScale == Vector3.One);
+        return menu;
+    }
+}
