@@ -1,4 +1,5 @@
 using Paydirt.Content.Hud;
+using Paydirt.Content.Pause;
 using Paydirt.Content.Sounds;
 using Paydirt.Content.World;
 
@@ -75,7 +76,7 @@ internal static class PlayerRig
             _controlUITemplate = WalkingControls.Build,
             _gameUITemplate = GameHud.Build,
             _messageUITemplate = InformationLayer.Make,
-            _pauseUITemplate = () => new SceneObject("Pause menu"),
+            _pauseUITemplate = PauseMenu.Make,
         });
         return body;
     }
