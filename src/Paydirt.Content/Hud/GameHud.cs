@@ -60,11 +60,15 @@ internal static class GameHud
             _area = face.Object.Add(new PointerArea { ShowsFeedback = true }),
             _canvasGroup = group,
             _buttonBackground = face,
-            _buttonIcon = face.Picture(null, "Icon").At(Anchor.Centre, 0, 22, 116, 116),
+            _buttonIcon = face.Picture(null, "Icon").Sized(116, 116),
+            _iconLift = 22,
             _buttonActionText = face.Label().Bold().OneLine().Tinted(Theme.Ink).At(Anchor.Centre, 0, -56, 156, 46),
-            _lookOf = type => (type == InteractionTypes.Empty ? Frames.WoodRoundButton : Frames.GoldRoundButton, IconOf(type)),
+            _lookOf = action => (FaceOf(action), IconOf(action)),
         });
     }
+
+    private static Sprite FaceOf(InteractionTypes action) =>
+        action == InteractionTypes.Empty ? Frames.WoodRoundButton : Frames.GoldRoundButton;
 
     private static Sprite IconOf(InteractionTypes action) => action switch
     {

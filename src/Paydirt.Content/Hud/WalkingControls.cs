@@ -59,7 +59,7 @@ internal static class WalkingControls
     private static CanvasGroup AutorunLane(UiComponent stick)
     {
         var lane = stick.Group("Auto-run lane");
-        lane.Alpha = 0.45f;
+        lane.Alpha = 0.6f;
         foreach (float radii in new[] { 1.45f, 1.9f, 2.35f })
             lane.Picture(Icons.ChevronUp).At(Anchor.Centre, 0, radii * StickRadius, 40, 40);
         lane.Picture(Icons.Run).At(Anchor.Centre, 0, MarkerHeight * StickRadius, 60, 60);

@@ -18,9 +18,6 @@ internal static class PlayerRig
     private const float Mass = 10;
     private const float FieldOfView = 62;
 
-    // With more grip the player would cling to walls.
-    private static readonly PhysicsMaterial s_slippery = new(Friction: 0.1f);
-
     /// <summary>From the ground to the body's origin.</summary>
     public static Vector3 CentreOffset => new(0, Height / 2, 0);
 
@@ -98,7 +95,8 @@ internal static class PlayerRig
             _itemsContainer = hands.Container.Transform,
             _cameraTransform = hands.View,
             _rigidbody = hands.Body.Add(new RigidBody { Mass = Mass, FreezeRotation = true }),
-            _capsuleCollider = hands.Body.Add(new CapsuleCollider { Height = Height, Radius = Radius, Material = s_slippery }),
+            _capsuleCollider = hands.Body.Add(new CapsuleCollider { Height = Height, Radius = Radius }),
+            _soles = (new PhysicsMaterial(Friction: 0.02f), new PhysicsMaterial(Friction: 2)),
             _groundLayers = LayerMask.Of(Layers.Ground, Layers.Scenery, Layers.Prop),
             _stairLayers = Layers.Ground,
         };

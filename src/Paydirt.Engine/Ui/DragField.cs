@@ -7,24 +7,23 @@ public sealed class DragField(PointerArea area) : UiComponent
 
     public bool IsPressed { get; private set; }
 
-    /// <summary>How far the pointer was dragged in the latest frame, on the logical screen.</summary>
-    public Vector2 Distance { get; private set; }
+    /// <summary>How far the pointer has been dragged, on the logical screen, since this was last asked.</summary>
+    public Vector2 TakeDistance()
+    {
+        var distance = IsPressed ? Pointer.Position - _lastPointer : Vector2.Zero;
+        _lastPointer = Pointer.Position;
+        return distance;
+    }
 
     /// <summary>Also lets another control pass its press on.</summary>
     public void Press() => (IsPressed, _lastPointer) = (IsRunning, Pointer.Position);
 
-    public void Release() => (IsPressed, Distance) = (false, Vector2.Zero);
+    public void Release() => IsPressed = false;
 
     protected override void HandleEnabled()
     {
         WhileEnabled.Listen(area.OnDown, Press);
         WhileEnabled.Listen(area.OnUp, Release);
-    }
-
-    protected override void HandleFrame()
-    {
-        Distance = IsPressed ? Pointer.Position - _lastPointer : Vector2.Zero;
-        _lastPointer = Pointer.Position;
     }
 
     protected override void HandleDisabled() => Release();

@@ -24,6 +24,9 @@ internal sealed class InteractionView : Component
     /// <summary>The button's face and icon while it offers an action.</summary>
     internal required Func<InteractionTypes, (Sprite Face, Sprite Icon)> _lookOf;
 
+    /// <summary>How far the icon moves up to make room for a label.</summary>
+    internal required float _iconLift;
+
     private DragField? _touchField;
 
     public static Signal<InteractionTypes> OnInteractionButtonPressed { get; } = new();
@@ -37,6 +40,7 @@ internal sealed class InteractionView : Component
         CurrentType = type;
         _buttonActionText.Value = s_labelKeys[(int)type] is { } key ? LocalizationTable.Get(key) : "";
         (_buttonBackground.Sprite, _buttonIcon.Sprite) = _lookOf(type);
+        _buttonIcon.RectTransform.AnchoredPosition = new Vector2(0, type == InteractionTypes.Empty ? 0 : _iconLift);
     }
 
     public void Show() => ShowImages(true);

@@ -10,7 +10,7 @@ internal sealed class Stroll(Playthrough game, Vector3 goal, float within)
     private const float LookAhead = 2.5f;
 
     /// <summary>A player who lets go slides as far as they would walk in this many seconds.</summary>
-    private const float SlideTime = 0.2f;
+    private const float SlideTime = 0.11f;
 
     private static readonly LayerMask s_obstacles =
         LayerMask.Of(Layers.Scenery, Layers.Prop, Layers.WalkerBarrier);

@@ -6,6 +6,8 @@ internal sealed class Inventory : Component, ISaveable, ITutoriable
     public const int InventorySize = 6;
     public const string NoRoomWarning = "Can't find free space in hotbar";
 
+    private static readonly ItemTypes[] s_tools = [ItemTypes.Detector, ItemTypes.Shovel, ItemTypes.BucketEmpty];
+
     internal required Transform _hotbarPanel;
     internal required HotbarSlot[] _slots;
 
@@ -69,7 +71,8 @@ internal sealed class Inventory : Component, ISaveable, ITutoriable
 
     public void Load()
     {
-        _record.Load();
+        if (_record.Load() == LoadOutcome.Damaged && HaveToolsLeftTheBench())
+            s_tools.CopyTo(Data.Items, 0);
         for (int slot = 0; slot < InventorySize; slot++)
             Put(slot, Data.Items[slot]);
         OnLoadItems.Raise(Data.Items);
@@ -104,6 +107,12 @@ internal sealed class Inventory : Component, ISaveable, ITutoriable
         WhileEnabled.Listen(Transport.OnEnterTransportMode, _ => _inventoryUI.Hide());
         WhileEnabled.Listen(Transport.OnExitTransportMode, _inventoryUI.Show);
     }
+
+    // They can be taken only once, so losing them with a damaged file would end the game.
+    private static bool HaveToolsLeftTheBench() =>
+        !TutorialUI.IsAt(TutorialStates.ControlRotation)
+        && !TutorialUI.IsAt(TutorialStates.ControlMovement)
+        && !TutorialUI.IsAt(TutorialStates.GetTools);
 
     private void OnCollect(Item[] items)
     {

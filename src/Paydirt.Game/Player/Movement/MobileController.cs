@@ -10,7 +10,6 @@ internal sealed class MobileController : Component, IPausable, IEventable, ITuto
     private Joystick _moveJoystick = null!;
     private DragField _touchField = null!;
     private Tween? _lookTimeout;
-    private bool _isInitialized;
 
     public RigidbodyFirstPersonController MoveController => _controller;
 
@@ -20,7 +19,6 @@ internal sealed class MobileController : Component, IPausable, IEventable, ITuto
     {
         _moveJoystick = controls.Object.GetInChildren<Joystick>()!;
         _touchField = controls.Object.GetInChildren<DragField>()!;
-        _isInitialized = true;
     }
 
     public void ShowJoystick()
@@ -90,10 +88,10 @@ internal sealed class MobileController : Component, IPausable, IEventable, ITuto
 
     protected override void HandleFrame()
     {
-        bool isLive = _isInitialized && IsActive;
-        _controller.RunAxis = isLive ? _moveJoystick.Direction : Vector2.Zero;
-        _controller.Look.LookAxis = isLive ? _touchField.Distance : Vector2.Zero;
-        _controller.IsAutorun = isLive && _moveJoystick.IsAutorun;
+        var drag = _touchField.TakeDistance();
+        _controller.RunAxis = IsActive ? _moveJoystick.Direction : Vector2.Zero;
+        _controller.Look.LookAxis = IsActive ? drag : Vector2.Zero;
+        _controller.IsAutorun = IsActive && _moveJoystick.IsAutorun;
     }
 
     private void ShowTouchField(bool isShown)

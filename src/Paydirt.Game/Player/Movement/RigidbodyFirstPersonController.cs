@@ -42,6 +42,9 @@ internal sealed class RigidbodyFirstPersonController : Component, IPausable
     /// <summary>What the player scrambles up when it is low enough: the wall of a pit, but not a table.</summary>
     internal required LayerMask _stairLayers;
 
+    /// <summary>The capsule slips while it walks, so as not to cling to walls, and grips to stop and stand.</summary>
+    internal required (PhysicsMaterial Walking, PhysicsMaterial Standing) _soles;
+
     internal required float _baseJumpForce;
     internal float _desiredMoveY = 40;
     internal float _minDelayBwJumping = 1;
@@ -179,6 +182,7 @@ internal sealed class RigidbodyFirstPersonController : Component, IPausable
     {
         bool wasGrounded = _isGrounded;
         CheckGround();
+        _capsuleCollider.Material = Walking ? _soles.Walking : _soles.Standing;
         if (!Movement)
         {
             _rigidbody.Sleep();

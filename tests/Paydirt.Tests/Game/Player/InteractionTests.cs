@@ -1,0 +1,100 @@
+namespace Paydirt.Tests.Game.Player;
+
+public sealed class InteractionTests
+{
+    [Fact]
+    public void A_thing_nearby_lights_up_and_taking_it_fills_free_slots_in_order()
+    {
+        using var game = Yard.Start(ItemTypes.Empty, ItemTypes.Detector);
+        var parcel = Yard.Lay(Yard.Ahead.WithZ(9), ItemTypes.Shovel, ItemTypes.GoldenBar, ItemTypes.BucketEmpty);
+        game.Wait(1);
+        Assert.False(parcel._outline.IsLit);
+
+        // A little to one side of it is close enough.
+        game.Approach(parcel.Transform.Position + new Vector3(0.25f, 0, 0));
+        Assert.True(parcel._outline.IsLit);
+        game.Act(InteractionTypes.Take);
+
+        Assert.Equal([ItemTypes.Shovel, ItemTypes.Detector, ItemTypes.BucketEmpty], game.Hotbar.Contents.Take(3));
+        Assert.Equal(ItemTypes.BucketEmpty, game.Hotbar.ActiveItem);
+        Assert.False(parcel._container.ActiveSelf || parcel._outline.IsLit);
+        game.WaitUntil("the offer has gone", () => game.Offer == InteractionTypes.Empty, timeout: 0.3f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_the_hotbar_cannot_take_stays_in_the_world(bool isDuplicate)
+    {
+        using var game = isDuplicate
+            ? Yard.Start(ItemTypes.Shovel)
+            : Yard.Start([.. Enumerable.Repeat(ItemTypes.Detector, 6)]);
+        bool wasToldOff = false;
+        InteractionHandler.OnCantHandleSameItems.Add(() => wasToldOff = true);
+        var before = game.Hotbar.Contents.ToList();
+        var parcel = Yard.Lay(Yard.Ahead, ItemTypes.Shovel);
+        game.Take(parcel);
+
+        Assert.True(parcel.IsActive);
+        Assert.Equal(before, game.Hotbar.Contents);
+        Assert.Equal(isDuplicate, wasToldOff);
+    }
+
+    [Fact]
+    public void A_station_takes_the_controls_away_and_gives_them_back_with_its_offer()
+    {
+        using var game = Yard.Start(ItemTypes.Shovel);
+        int entries = 0;
+        InteractionHandler.OnEnterShopStation.Add(() => entries++);
+        var booth = Yard.RaiseBooth(MiniGames.Shop);
+        UiComponent[] controls = [game.Joystick, game.ActionButton._area, game.Hotbar._slots[0].Button];
+
+        // A swing's timer runs out inside the station, and must not free the player.
+        game.WalkUpTo(booth);
+        Shovel.OnStartDigging.Raise(0.5f);
+        game.Act(InteractionTypes.Buy);
+        game.Wait(1);
+        Assert.DoesNotContain(controls, game.CanClick);
+        Assert.False(game.Player.Movement);
+
+        booth.FinishMiniGame(needToActivateCollider: true);
+        game.Wait(0.8f);
+        Assert.All(controls, control => Assert.True(game.CanClick(control)));
+        game.Click(game.ActionButton._area);
+        Assert.Equal(1, entries);
+        game.Act(InteractionTypes.Buy);
+        Assert.Equal(2, entries);
+    }
+
+    [Fact]
+    public void An_offer_that_was_refused_or_pushed_aside_comes_back_without_looking_away()
+    {
+        using var game = Yard.Start();
+        Yard.Teach(Step(InteractionTypes.Dig));
+        game.WalkUpTo(Yard.RaiseBooth(MiniGames.Selling));
+        game.Wait(0.3f);
+        Assert.Equal(InteractionTypes.Empty, game.Offer);
+
+        Yard.Teach(Step(InteractionTypes.Sell));
+        game.Wait(0.3f);
+        Assert.True(game.Reads("Interaction_Sell"));
+
+        var interaction = PlayerManager.Instance._interaction;
+        interaction.OnFinishTutorial();
+        interaction.SetInteractionType(InteractionTypes.Dig);
+        interaction.OnShovelLostTarget();
+        game.Wait(0.3f);
+        Assert.Equal(InteractionTypes.Sell, game.Offer);
+
+        game.Look(yaw: 180, pitch: 0);
+        game.Wait(0.2f);
+        Assert.Equal(InteractionTypes.Empty, game.Offer);
+
+        static TutorialStateSetting Step(InteractionTypes allowed) => new()
+        {
+            State = TutorialStates.EnterSellStation,
+            InteractionType = allowed,
+            UI = new UISettings(Hotbar: false, IsInteractionButtonEnabled: true),
+        };
+    }
+}
