@@ -1,4 +1,5 @@
 using Paydirt.Content.Kit;
+using Paydirt.Content.Prospecting;
 using Paydirt.Content.World.Scenery;
 
 namespace Paydirt.Content.World;
@@ -62,6 +63,8 @@ internal sealed record Valley(SceneObject Root, IReadOnlyList<DiggableGround> Or
         {
             ColorAt = Soil.PaydirtColorAt,
             PebbleColor = Palette.Rock,
+            MaxDepth = OreAreas.PitDepth,
+            MaxSlope = 36,
             DugColor = Color.Lerp(Palette.DugEarth, Palette.RedEarth.Shaded(0.62f), Soil.Redness(plot.Center)),
         });
     }
