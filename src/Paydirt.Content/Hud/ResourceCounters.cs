@@ -6,11 +6,12 @@ namespace Paydirt.Content.Hud;
 internal static class ResourceCounters
 {
     private const float Edge = 28;
-    private const float Width = 316;
+    private const float Width = 332;
     private const float RowHeight = 56;
     private const float RowPitch = 60;
     private const float IconSize = 50;
-    private const float NumberWidth = 136;
+    private const float GramsWidth = 142;
+    private const float CountWidth = 62;
 
     public static ResourcesUI Add(UiComponent hud)
     {
@@ -52,9 +53,10 @@ internal static class ResourceCounters
         }
         else
         {
-            number.At(Anchor.Right, -18, 0, NumberWidth, RowHeight);
-            plate.Label($"Counter_{type}", size: 23).Aligned(Anchor.Left).Tinted(Theme.Muted)
-                .Fill(IconSize + 16, 2, NumberWidth + 16, 2);
+            float numberWidth = type is ResourceTypes.Grams or ResourceTypes.SilverGrams ? GramsWidth : CountWidth;
+            number.At(Anchor.Right, -18, 0, numberWidth, RowHeight);
+            plate.Label($"Counter_{type}", size: 26).OneLine().Aligned(Anchor.Left)
+                .Fill(IconSize + 16, 2, numberWidth + 20, 2);
             row.Hidden();
         }
 
