@@ -56,7 +56,8 @@ internal sealed class StartingSave
         SaveStore.Save(SaveFiles.PlayerResources, Resources);
         SaveStore.Save(SaveFiles.Shop, Shop);
         SaveStore.Save(SaveFiles.PlayerUpgrades, Upgrades);
-        SaveStore.Save(SaveFiles.Inventory, new InventoryData { Items = InRange.Slots(Hotbar, Inventory.InventorySize) });
+        var slots = InRange.Slots(Hotbar, Inventory.InventorySize);
+        SaveStore.Save(SaveFiles.Inventory, new InventoryData { Items = slots });
         SaveStore.Save(SaveFiles.Tutorial, new TutorialFile
         {
             CurrentState = TutorialStep ?? Enum.GetValues<TutorialStates>()[^1],

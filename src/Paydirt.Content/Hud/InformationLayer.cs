@@ -2,7 +2,7 @@ using Paydirt.Content.Ui;
 
 namespace Paydirt.Content.Hud;
 
-/// <summary>What passes over the game for a moment: thoughts above the hotbar, the saved notice, resource pop-ups.</summary>
+/// <summary>What shows for a moment: thoughts above the hotbar, the saved notice and resource pop-ups.</summary>
 internal static class InformationLayer
 {
     public static MessagesUI Make()

@@ -79,8 +79,8 @@ internal static class OfferWindows
     private static OfferCell Cell(StackLayout grid)
     {
         var cell = grid.BareButton(Frames.Card, "Cell").Sized(200, 140);
-        return new OfferCell(
-            cell, cell.Picture(Icons.Money).At(Anchor.Top, 0, -10, 80, 80), cell.Number().AlongBottom(10, 44, margin: 12));
+        var icon = cell.Picture(Icons.Money).At(Anchor.Top, 0, -10, 80, 80);
+        return new OfferCell(cell, icon, cell.Number().AlongBottom(10, 44, margin: 12));
     }
 
     private static PaymentBlockerUI PaymentBlocker()

@@ -8,6 +8,6 @@ public interface IStoreUpdates
     /// <summary>Its answer is the update information that <see cref="StartImmediateUpdate"/> needs.</summary>
     Task<string> GetUpdateInfo();
 
-    /// <summary>Updates behind a full screen, deleting no data; the store decides whether there is anything new.</summary>
+    /// <summary>Updates behind a full screen, deleting no data; the store decides whether to.</summary>
     Task<string> StartImmediateUpdate(string updateInfo);
 }

@@ -1,6 +1,6 @@
 namespace Paydirt.Engine.Platform;
 
-/// <summary>Calls on a <see cref="Device"/> service, whose failure is never the game's: it is a warning at most.</summary>
+/// <summary>Calls on a <see cref="Device"/> service, whose failure is a warning at most.</summary>
 public static class ServiceCall
 {
     public static void Try(Action call) => Try(

@@ -23,7 +23,7 @@ public static class InRange
 
     public static float[] Amounts(float[] values, int length) => Array.ConvertAll(Slots(values, length), Amount);
 
-    /// <summary>No place is a sensible stand-in for one far outside any world, so that makes the file damaged.</summary>
+    /// <summary>A place far outside any world has no sensible stand-in, so it makes the file damaged.</summary>
     public static Vector3 Place(Vector3 position) => position.Length() <= FarthestCoordinate
         ? position
         : throw new InvalidDataException($"{position} lies outside the world.");

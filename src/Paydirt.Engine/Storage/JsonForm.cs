@@ -69,7 +69,8 @@ internal static class JsonForm
         // One stray infinity must not make the whole file unreadable.
         public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options)
         {
-            string text = (float.IsFinite(value) && value != 0 ? value : 0).ToString("G7", CultureInfo.InvariantCulture);
+            float finite = float.IsFinite(value) && value != 0 ? value : 0;
+            string text = finite.ToString("G7", CultureInfo.InvariantCulture);
             writer.WriteRawValue(text.ContainsAny('.', 'E') ? text : $"{text}.0", skipInputValidation: true);
         }
     }

@@ -1,6 +1,6 @@
 namespace Paydirt.Engine.Storage;
 
-/// <summary>How a load went. It ends damaged or unreadable only when the file's spare copy is of no use either.</summary>
+/// <summary>How a load went. It is damaged or unreadable only when the spare copy is of no use either.</summary>
 public enum LoadOutcome
 {
     Loaded,

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Paydirt.Engine.Storage;
 
-/// <summary>Single values by key, in one file. A change is written with the next commit or at the frame's end.</summary>
+/// <summary>Single values by key, in one file. A change goes with the next commit or the frame's end.</summary>
 public static class Preferences
 {
     public const string Filename = "Preferences";

@@ -1,6 +1,6 @@
 namespace Paydirt.Engine.Storage;
 
-/// <summary>A record in play together with the copy of it that was last saved, so that only changes are written.</summary>
+/// <summary>A record in play with the copy that was last saved, so that only changes are written.</summary>
 public sealed class SavedRecord<T>(string identifier) where T : SavedData<T>, new()
 {
     // Null while the file is known to hold nothing sound.
@@ -24,7 +24,7 @@ public sealed class SavedRecord<T>(string identifier) where T : SavedData<T>, ne
         return outcome;
     }
 
-    /// <summary>Writes the record if it changed; inside <see cref="SaveStore.Commit"/>, as part of that commit.</summary>
+    /// <summary>Writes the record if it changed; inside <see cref="SaveStore.Commit"/>, as part of it.</summary>
     public bool Save() => !IsChanged || Write();
 
     /// <summary>Like <see cref="Save"/>, whether or not the record changed.</summary>

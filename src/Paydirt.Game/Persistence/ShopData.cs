@@ -30,7 +30,7 @@ internal sealed class ShopData : SavedData<ShopData>
 
     public static Signal OnUpgradeTool { get; } = new();
 
-    /// <summary>A tool's <see cref="ShopCategoryData"/>, a station's level, the <see cref="TractorData"/>, or nothing.</summary>
+    /// <summary>A tool's models, a station's level, the tractor's levels, or nothing.</summary>
     public object? GetData(ShopCategories category) => category switch
     {
         ShopCategories.Detector => Detectors,

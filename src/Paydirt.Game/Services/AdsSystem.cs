@@ -70,7 +70,7 @@ internal sealed class AdsSystem : SingletonBehaviour<AdsSystem>, IEventable
         });
     }
 
-    /// <summary>Raises <see cref="OnShowInterstitial"/> so that a failing listener is reported and stops no other.</summary>
+    /// <summary>Raises <see cref="OnShowInterstitial"/>; a failing listener is reported and stops no other.</summary>
     public static void CheckAndCallOnShowInterstitial(InterstitialPlacementTypes placement)
     {
         var listeners = OnShowInterstitial.Listeners;

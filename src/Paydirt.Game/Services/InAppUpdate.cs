@@ -1,6 +1,6 @@
 namespace Paydirt.Game.Services;
 
-/// <summary>Lets the store update the game, where there is one that can. Whatever comes of it passes in silence.</summary>
+/// <summary>Lets the store update the game, where there is one that can. A failure passes in silence.</summary>
 internal sealed class InAppUpdate : Component
 {
     private const float CheckDelay = 1;

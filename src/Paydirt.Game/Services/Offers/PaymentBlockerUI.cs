@@ -1,6 +1,6 @@
 namespace Paydirt.Game.Services.Offers;
 
-/// <summary>Covers the offer while the store brings up its own dialog. It goes by the clock, not by the purchase.</summary>
+/// <summary>Covers the offer while the store brings up its own dialog. It goes after a fixed time.</summary>
 internal sealed class PaymentBlockerUI : Component
 {
     private const float FadeTime = 0.5f;

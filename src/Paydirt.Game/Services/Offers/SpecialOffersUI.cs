@@ -107,11 +107,9 @@ internal sealed class SpecialOffersUI : Window
 
     private void FillGrid(SpecialOfferDataObject offer)
     {
-        _contents =
-        [
-            .. offer.Items.Zip(offer.Counts, (item, count) => new Content(item.LocalName, item.LocalDesc, item.Icon, count)),
-            new Content("Shop_Money_Name", "Shop_Money_Desc", _moneyIcon, offer.GameCurrencyBonus),
-        ];
+        var items = offer.Items.Zip(
+            offer.Counts, (item, count) => new Content(item.LocalName, item.LocalDesc, item.Icon, count));
+        _contents = [.. items, new Content("Shop_Money_Name", "Shop_Money_Desc", _moneyIcon, offer.GameCurrencyBonus)];
         foreach (var (index, cell) in _offerGridItems.Index())
         {
             cell.Button.Object.SetActive(index < _contents.Length);

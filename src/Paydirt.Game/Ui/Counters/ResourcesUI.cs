@@ -218,7 +218,8 @@ internal sealed class ResourcesUI : Component
     });
 
     private void HidePanel(ResourceTypes panelType, float delay) => Slide(panelType, delay, panel =>
-        panel.Container.TweenLocalX(_defaultPositionX + _hideOffsetX, MoveTime).Then(() => panel.Panel.SetActive(false)));
+        panel.Container.TweenLocalX(_defaultPositionX + _hideOffsetX, MoveTime)
+            .Then(() => panel.Panel.SetActive(false)));
 
     // The latest request wins over one that is still waiting its turn.
     private void Slide(ResourceTypes panelType, float delay, Action<ResourcePanelSetting> slide)

@@ -1,6 +1,6 @@
 namespace Paydirt.Game.Ui.Messages;
 
-/// <summary>The layer above the game: the saved notice, the transition curtain, thoughts and resource pop-ups.</summary>
+/// <summary>The layer above the game: the saved notice, the curtain, thoughts and resource pop-ups.</summary>
 internal sealed class MessagesUI : Component, IEventable
 {
     private const float NoticeFadeTime = 0.3f;

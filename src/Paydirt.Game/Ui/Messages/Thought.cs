@@ -1,6 +1,6 @@
 namespace Paydirt.Game.Ui.Messages;
 
-/// <summary>A hint for when something is refused or worth noting. One that comes while another shows is dropped.</summary>
+/// <summary>A hint for when something is refused or worth noting. While one shows, others are dropped.</summary>
 internal sealed class Thought : MainMessage
 {
     // Clumps that were dug free in an earlier run report it as they load.

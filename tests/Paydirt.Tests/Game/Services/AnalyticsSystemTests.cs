@@ -45,6 +45,18 @@ public sealed class AnalyticsSystemTests : IDisposable
         Assert.Equal(3, _game.Device.Events.OfType<Resource>().Count(spent => spent.Flow == ResourceFlow.Sink));
     }
 
+    [Fact]
+    public void A_tutorial_step_is_reported_with_the_time_since_the_first_launch()
+    {
+        Preferences.SetInt("OverallPlaytime", 100);
+        Start();
+        TutorialUI.OnFinishTutorialStep.Raise(TutorialStates.FindSignal);
+
+        Assert.Equal(
+            [new Progression(ProgressionStatus.Complete, "3"), new Design("Tutorial:Step:N3", 100 + Clock.Time)],
+            _game.Device.Events);
+    }
+
     private void Start()
     {
         Scene.Spawn(new SceneObject("Statistics").Add(new AnalyticsSystem())).SetEvents();
