@@ -10,19 +10,19 @@ internal static class TitleView
     private const float Depth = 110;
     private const float WaterLevel = -0.35f;
 
-    private static readonly (Mesh Mesh, bool CastsShadow)[] s_chunks = Draw();
+    private static readonly SceneryChunk[] s_chunks = Draw();
 
     public static SceneObject Build()
     {
         var root = new SceneObject("Title view");
-        foreach (var (mesh, castsShadow) in s_chunks)
-            root.Model("Scenery", mesh).CastsShadow = castsShadow;
-        root.Model("Clouds", Skyline.Clouds, Materials.Glow).CastsShadow = false;
+        foreach (var chunk in s_chunks)
+            chunk.AddTo(root);
+        Skyline.AddClouds(root);
         root.Child("Eye", new Vector3(0, 4.2f, 0), new Vector3(-3, 0, 0)).Add(new Camera { FieldOfView = 50 });
         return root;
     }
 
-    private static (Mesh Mesh, bool CastsShadow)[] Draw()
+    private static SceneryChunk[] Draw()
     {
         var land = new Landscape();
         Skyline.Draw(land);

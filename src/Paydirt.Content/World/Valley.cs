@@ -11,16 +11,15 @@ internal sealed record Valley(SceneObject Root, IReadOnlyList<DiggableGround> Or
     private const float DigCell = 0.25f;
 
     private static readonly Plot[] s_orePlots = [Map.CreekFlat, Map.RedGulch];
-    private static readonly Landscape s_landscape = DrawLandscape();
-    private static readonly (Mesh Mesh, bool CastsShadow)[] s_chunks = s_landscape.BuildChunks();
+    private static readonly (SceneryChunk[] Chunks, List<Obstacle> Obstacles) s_landscape = DrawLandscape();
     private static readonly HeightGrid s_firmGround = FirmGround();
 
     public static Valley Build()
     {
         var root = new SceneObject("Valley");
-        foreach (var (mesh, castsShadow) in s_chunks)
-            root.Model("Scenery", mesh).CastsShadow = castsShadow;
-        root.Model("Clouds", Skyline.Clouds, Materials.Glow).CastsShadow = false;
+        foreach (var chunk in s_landscape.Chunks)
+            chunk.AddTo(root);
+        Skyline.AddClouds(root);
         foreach (var obstacle in s_landscape.Obstacles)
             root.Adopt(Solid(obstacle));
 
@@ -32,7 +31,7 @@ internal sealed record Valley(SceneObject Root, IReadOnlyList<DiggableGround> Or
         return new Valley(root, [.. s_orePlots.Select(plot => OreGround(root, plot))]);
     }
 
-    private static Landscape DrawLandscape()
+    private static (SceneryChunk[], List<Obstacle>) DrawLandscape()
     {
         var land = new Landscape();
         new ValleyFloor().Draw(land);
@@ -44,7 +43,7 @@ internal sealed record Valley(SceneObject Root, IReadOnlyList<DiggableGround> Or
 
         // Last, so that it grows around the rest.
         new Wilds(land).Draw();
-        return land;
+        return (land.BuildChunks(), land.Obstacles);
     }
 
     private static HeightGrid FirmGround()

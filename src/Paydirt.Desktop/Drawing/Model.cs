@@ -13,6 +13,7 @@ internal readonly struct Model
         Renderer = renderer;
         Center = Vector3.Transform(bounds.Center, matrix);
         Extents = Vector3.Abs(x) * half.X + Vector3.Abs(y) * half.Y + Vector3.Abs(z) * half.Z;
+        NearestDistance = Vector3.Max(Vector3.Abs(Center - eye) - Extents, Vector3.Zero).Length();
         FarthestDistance = Vector3.Distance(Center, eye) + Extents.Length();
         IsMirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
     }
@@ -23,6 +24,8 @@ internal readonly struct Model
 
     /// <summary>Half the box's size.</summary>
     public Vector3 Extents { get; }
+
+    public float NearestDistance { get; }
 
     /// <summary>Orders models so that the ground and the creek count as lying behind what stands on them.</summary>
     public float FarthestDistance { get; }

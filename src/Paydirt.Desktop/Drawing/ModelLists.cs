@@ -26,7 +26,7 @@ internal sealed class ModelLists
             bool isHeld = HeldView.Holds(renderer.Transform);
             if (renderer.CastsShadow && !isHeld && !model.IsSeeThrough)
                 Casters.Add(model);
-            if (view.Sees(model.Center, model.Extents))
+            if (model.NearestDistance <= renderer.DrawDistance && view.Sees(model.Center, model.Extents))
                 (isHeld ? Held : World).Add(model);
         }
 

@@ -9,6 +9,9 @@ public sealed class MeshRenderer : Component
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>For fine detail: it is left out when even its nearest part is farther off than this.</summary>
+    public float DrawDistance { get; set; } = float.PositiveInfinity;
+
     /// <summary>The colour of the outline around the mesh, or none.</summary>
     public Color? Outline { get; set; }
 

@@ -6,22 +6,28 @@ internal readonly record struct Obstacle(Site Site, Vector3 Size, bool IsRound =
 /// <summary>Collects all that never moves into square chunks, so that those out of view are not drawn.</summary>
 internal sealed class Landscape
 {
-    private const float ChunkSize = 24;
+    private const float ChunkSize = 16;
+
+    // Grass and gravel come in small chunks, so that they appear a little at a time.
+    private const float DetailChunkSize = 8, DetailDistance = 26;
 
     private readonly SortedDictionary<(int, int), MeshBuilder> _raised = [];
     private readonly SortedDictionary<(int, int), MeshBuilder> _low = [];
     private readonly SortedDictionary<(int, int), MeshBuilder> _grass = [];
+    private readonly SortedDictionary<(int, int), MeshBuilder> _gravel = [];
 
     public List<Obstacle> Obstacles { get; } = [];
 
     /// <summary>For what casts a shadow.</summary>
-    public MeshBuilder Raised(Vector3 near) => Chunk(_raised, near, variation: 0.035f);
+    public MeshBuilder Raised(Vector3 near) => Chunk(_raised, near / ChunkSize, variation: 0.035f);
 
     /// <summary>For the ground, and what lies too low or too far off to cast a shadow.</summary>
-    public MeshBuilder Low(Vector3 near) => Chunk(_low, near, variation: 0.032f);
+    public MeshBuilder Low(Vector3 near) => Chunk(_low, near / ChunkSize, variation: 0.032f);
 
     /// <summary>For blades and petals, which are lit like the ground that they grow from.</summary>
-    public MeshBuilder Grass(Vector3 near) => Chunk(_grass, near, variation: 0.04f);
+    public MeshBuilder Grass(Vector3 near) => Chunk(_grass, near / DetailChunkSize, variation: 0.04f);
+
+    public MeshBuilder Gravel(Vector3 near) => Chunk(_gravel, near / DetailChunkSize, variation: 0.04f);
 
     /// <summary>Draws in the frame of a site.</summary>
     public void Draw(Site site, Action<MeshBuilder> draw) => Raised(site.Position).At(site.Position, site.Euler, draw);
@@ -38,11 +44,12 @@ internal sealed class Landscape
         Obstacles.Add(new Obstacle(site, new Vector3(trunk, 3, trunk) * scale, IsRound: true));
     }
 
-    public (Mesh Mesh, bool CastsShadow)[] BuildChunks() =>
+    public SceneryChunk[] BuildChunks() =>
     [
-        .. _raised.Values.Select(chunk => (chunk.Build(), true)),
-        .. _grass.Values.Select(chunk => (LitFromAbove(chunk.Build()), false)),
-        .. _low.Values.Select(chunk => (chunk.Build(), false)),
+        .. _raised.Values.Select(chunk => new SceneryChunk(chunk.Build(), CastsShadow: true)),
+        .. _grass.Values.Select(chunk => new SceneryChunk(LitFromAbove(chunk.Build()), DrawDistance: DetailDistance)),
+        .. _gravel.Values.Select(chunk => new SceneryChunk(chunk.Build(), DrawDistance: DetailDistance)),
+        .. _low.Values.Select(chunk => new SceneryChunk(chunk.Build())),
     ];
 
     private static Mesh LitFromAbove(Mesh mesh)
@@ -51,9 +58,9 @@ internal sealed class Landscape
         return mesh;
     }
 
-    private static MeshBuilder Chunk(SortedDictionary<(int, int), MeshBuilder> chunks, Vector3 near, float variation)
+    private static MeshBuilder Chunk(SortedDictionary<(int, int), MeshBuilder> chunks, Vector3 place, float variation)
     {
-        var key = ((int)MathF.Floor(near.X / ChunkSize), (int)MathF.Floor(near.Z / ChunkSize));
+        var key = ((int)MathF.Floor(place.X), (int)MathF.Floor(place.Z));
         if (!chunks.TryGetValue(key, out var chunk))
             chunks[key] = chunk = new MeshBuilder(variation);
         return chunk;

@@ -5,7 +5,7 @@ namespace Paydirt.Content.World.Scenery;
 /// <summary>Snowy peaks to the north, buttes to the south, and the clouds over both.</summary>
 internal static class Skyline
 {
-    private const int Sides = 14;
+    private const int Sides = 14, CloudCount = 13;
 
     private static readonly Color s_snow = Color.Hex(0xF4F4FA);
     private static readonly Color s_foothill = Color.Hex(0x4A6B68);
@@ -18,8 +18,14 @@ internal static class Skyline
         [new(1, 0), new(0.52f, 0.5f), new(0.42f, 0.58f), new(0.38f, 0.82f), new(0.34f, 0.85f), new(0.32f, 1),
             new(0, 1)];
 
-    /// <summary>Their light is painted on, so they are drawn unlit.</summary>
-    public static Mesh Clouds { get; } = Sunlit(BuildClouds());
+    private static readonly Mesh[] s_clouds = [.. Enumerable.Range(0, CloudCount).Select(Cloud).Select(Sunlit)];
+
+    public static void AddClouds(SceneObject parent)
+    {
+        // Their light is painted on, so they are drawn unlit.
+        foreach (var cloud in s_clouds)
+            parent.Model("Cloud", cloud, Materials.Glow).CastsShadow = false;
+    }
 
     public static void Draw(Landscape land)
     {
@@ -72,34 +78,28 @@ internal static class Skyline
         }
     }
 
-    private static Mesh Sunlit(Mesh clouds)
+    private static Mesh Sunlit(Mesh cloud)
     {
         var (shaded, lit) = (Color.Hex(0xD9D2E6), Color.Hex(0xFFF6E4).Shaded(1.1f));
-        for (int i = 0; i < clouds.Colors.Length; i++)
-            clouds.Colors[i] =
-                Color.Lerp(shaded, lit, 0.75f + 0.7f * Vector3.Dot(clouds.Normals[i], new(-0.6f, 0.8f, 0)));
-        return clouds;
+        for (int i = 0; i < cloud.Colors.Length; i++)
+            cloud.Colors[i] =
+                Color.Lerp(shaded, lit, 0.75f + 0.7f * Vector3.Dot(cloud.Normals[i], new(-0.6f, 0.8f, 0)));
+        return cloud;
     }
 
-    private static Mesh BuildClouds()
+    private static Mesh Cloud(int i)
     {
-        const int Count = 13;
-        var mesh = new MeshBuilder();
-        for (int i = 0; i < Count; i++)
+        float bearing = 360f * (i + 0.3f * Noise.Signed(i, 1)) / CloudCount;
+        var middle = Away(bearing, 170 + 30 * Noise.Signed(i, 2)).WithY(76 + 16 * Noise.Signed(i, 3));
+        var scale = new Vector3(0.62f + 0.2f * Noise.Signed(i, 4));
+        return new MeshBuilder().At(middle, new Vector3(0, bearing, 0), scale, cloud =>
         {
-            float bearing = 360f * (i + 0.3f * Noise.Signed(i, 1)) / Count;
-            var middle = Away(bearing, 170 + 30 * Noise.Signed(i, 2)).WithY(76 + 16 * Noise.Signed(i, 3));
-            mesh.At(middle, new Vector3(0, bearing, 0), new Vector3(0.62f + 0.2f * Noise.Signed(i, 4)), cloud =>
+            for (int puff = -2; puff <= 2; puff++)
             {
-                for (int puff = -2; puff <= 2; puff++)
-                {
-                    float size = 11.5f - 2.8f * Math.Abs(puff) + 2 * Noise.Signed(i, puff, 5);
-                    cloud.Blob(new Vector3(puff * 10.5f, size * 0.5f, 5 * Noise.Signed(i, puff, 6)),
-                        new Vector3(1.25f, 0.62f, 1) * size, Color.White, i * 5 + puff, roughness: 0.1f, detail: 1);
-                }
-            });
-        }
-
-        return mesh.Build();
+                float size = 11.5f - 2.8f * Math.Abs(puff) + 2 * Noise.Signed(i, puff, 5);
+                cloud.Blob(new Vector3(puff * 10.5f, size * 0.5f, 5 * Noise.Signed(i, puff, 6)),
+                    new Vector3(1.25f, 0.62f, 1) * size, Color.White, i * 5 + puff, roughness: 0.1f, detail: 1);
+            }
+        }).Build();
     }
 }

@@ -120,7 +120,7 @@ internal sealed class Wilds(Landscape land)
             Grass(site);
     }
 
-    private void Gravel(Site site) => land.Low(site.Position).At(site.Position, site.Euler, mesh =>
+    private void Gravel(Site site) => land.Gravel(site.Position).At(site.Position, site.Euler, mesh =>
     {
         var color = Color.Lerp(Soil.ColorAt(site.Position), Chance(0.5f) ? Palette.Rock : Palette.Sand, 0.6f);
         for (int i = _random.Next(3); i >= 0; i--)
