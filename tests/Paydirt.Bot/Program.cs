@@ -4,6 +4,7 @@ using Paydirt.Bot.Fakes;
 using Paydirt.Bot.Scenarios;
 using Paydirt.Desktop;
 using Paydirt.Desktop.Platform;
+using Paydirt.Desktop.Windowing;
 
 namespace Paydirt.Bot;
 
@@ -100,7 +101,8 @@ internal static class Program
             },
         });
 
-        Screen.Fit(size.Width, size.Height);
+        var picture = PictureArea.Within(size).Size;
+        Screen.Fit(picture.Width, picture.Height);
         try
         {
             scenario.Play(game);

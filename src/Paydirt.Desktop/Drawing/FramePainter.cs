@@ -1,4 +1,5 @@
 using Paydirt.Desktop.Ui;
+using Paydirt.Desktop.Windowing;
 using Raylib_cs;
 
 namespace Paydirt.Desktop.Drawing;
@@ -23,15 +24,15 @@ internal sealed class FramePainter
     }
 
     /// <param name="shadowsMayLag">True when frames follow each other closely enough to share shadows.</param>
-    public void Paint(PixelSize size, bool shadowsMayLag)
+    public void Paint(PictureArea area, bool shadowsMayLag)
     {
-        Rlgl.Viewport(0, 0, size.Width, size.Height);
+        DrawInto(area);
         Rlgl.ClearColor(0, 0, 0, 255);
         if (Camera.Main is { } camera)
-            PaintView(camera, size, shadowsMayLag);
+            PaintView(camera, area, shadowsMayLag);
         else
             Rlgl.ClearScreenBuffers();
-        PaintScreen(size);
+        PaintScreen(area.Size);
 
         _meshes.EndFrame();
         _textures.EndFrame();
@@ -45,6 +46,8 @@ internal sealed class FramePainter
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
     }
 
+    private static void DrawInto(PictureArea area) => Rlgl.Viewport(0, area.BarHeight, area.Size.Width, area.Size.Height);
+
     private static void ClearDepth()
     {
         Rlgl.ColorMask(false, false, false, false);
@@ -52,15 +55,15 @@ internal sealed class FramePainter
         Rlgl.ColorMask(true, true, true, true);
     }
 
-    private void PaintView(Camera camera, PixelSize size, bool shadowsMayLag)
+    private void PaintView(Camera camera, PictureArea area, bool shadowsMayLag)
     {
-        var view = new Viewpoint(camera, size);
+        var view = new Viewpoint(camera, area.Size);
         _models.Gather(view);
         _effects.Rebuild(camera.Transform);
         Rlgl.EnableDepthTest();
         _shadows.Update(view.Eye, _models.Casters, shadowsMayLag);
 
-        Rlgl.Viewport(0, 0, size.Width, size.Height);
+        DrawInto(area);
         Rlgl.ClearScreenBuffers();
         _surfaces.BeginFrame(view);
         _surfaces.DrawSolid(_models.World);

@@ -7,7 +7,7 @@ internal sealed class SurfacePainter(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Te
 {
     private const int ColorMapSlot = 2;
     private const int BumpMapSlot = 3;
-    private const float OutlineShareOfHeight = 0.005f;
+    private const float OutlineShareOfHeight = 0.0045f;
 
     // A shader for each mix of features, because a software rasteriser pays for every branch, taken or not.
     private readonly ShaderProgram[] _shaders =

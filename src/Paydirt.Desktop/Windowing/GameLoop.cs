@@ -24,7 +24,8 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime)
         for (double last = Now, due = last; !_isClosing && !runtime.IsQuitRequested;)
         {
             double start = Now;
-            Screen.Fit(window.Size.Width, window.Size.Height);
+            var picture = window.Picture.Size;
+            Screen.Fit(picture.Width, picture.Height);
             runtime.RunFrame((float)(start - last));
             last = start;
 
@@ -41,11 +42,8 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime)
     }
 
     // The mouse is measured in the window's own units, which are not pixels on every system.
-    private static Vector2 OnLogicalScreen(Vector2 inWindow)
-    {
-        var scaled = inWindow * Screen.Height / Math.Max(1, Raylib.GetScreenHeight());
-        return scaled with { Y = Screen.Height - scaled.Y };
-    }
+    private static Vector2 OnLogicalScreen(Vector2 inWindow) =>
+        PictureArea.Within(new PixelSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight())).ToLogicalScreen(inWindow);
 
     private void CloseInGoodOrder(PosixSignalContext signal)
     {

@@ -39,14 +39,14 @@ internal sealed class GameWindow : IDisposable
     public static bool HasFocus => Raylib.IsWindowFocused();
 
     /// <summary>In true pixels. A minimised window may have none.</summary>
-    public PixelSize Size => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    public PictureArea Picture => PictureArea.Within(new PixelSize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
 
-    public bool IsVisible => Size is { Width: > 0, Height: > 0 } && !Raylib.IsWindowMinimized();
+    public bool IsVisible => Picture.Size.Width > 0 && !Raylib.IsWindowMinimized();
 
     /// <summary>Draws the scene as it is now and puts it on the screen.</summary>
     public void Show()
     {
-        _painter.Paint(Size, shadowsMayLag: true);
+        _painter.Paint(Picture, shadowsMayLag: true);
         Raylib.SwapScreenBuffer();
     }
 
@@ -54,7 +54,7 @@ internal sealed class GameWindow : IDisposable
     public void Photograph(string path)
     {
         Raylib.PollInputEvents();
-        _painter.Paint(Size, shadowsMayLag: false);
+        _painter.Paint(Picture, shadowsMayLag: false);
         var picture = Raylib.LoadImageFromScreen();
         Raylib.SwapScreenBuffer();
         bool isSaved = Raylib.ExportImage(picture, path);

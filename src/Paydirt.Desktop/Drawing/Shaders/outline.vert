@@ -8,7 +8,9 @@ uniform float widthPerMetre;
 void main()
 {
     vec4 world = model * vec4(position, 1.0);
-    float distanceAhead = (viewProjection * world).w;
+
+    // Equally wide on the screen within reach, and thinner beyond, where it would swallow the model.
+    float distanceAhead = min((viewProjection * world).w, 2.5);
     world.xyz += normalize(mat3(model) * outward) * widthPerMetre * distanceAhead;
     gl_Position = viewProjection * world;
 }
