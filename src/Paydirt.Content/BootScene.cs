@@ -31,5 +31,6 @@ internal static class BootScene
         return systems;
     }
 
-    private static SceneObject Manager<T>(T manager) where T : Component => new SceneObject(typeof(T).Name).Add(manager).Object;
+    private static SceneObject Manager<T>(T manager) where T : Component =>
+        new SceneObject(typeof(T).Name).Add(manager).Object;
 }

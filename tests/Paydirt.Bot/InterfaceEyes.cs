@@ -49,9 +49,10 @@ internal static class InterfaceEyes
         public bool Reads(string key) => game.VisibleTexts().Any(text => text.Value == LocalizationTable.Get(key));
 
         public List<Text> VisibleTexts() =>
-            [.. Visible().Select(drawn => drawn.Graphic).OfType<Text>().Where(text => !string.IsNullOrEmpty(text.Value))];
+            [.. Visible().Select(drawn => drawn.Graphic).OfType<Text>()
+                .Where(text => !string.IsNullOrEmpty(text.Value))];
 
-        /// <summary>Each shown text, signs included, that overflows, is too small, lacks a glyph or leaves the screen.</summary>
+        /// <summary>Each text or sign that overflows, is too small, lacks a glyph or leaves the screen.</summary>
         public List<string> TextFaults()
         {
             List<DrawnGraphic> signs = [];
@@ -60,7 +61,8 @@ internal static class InterfaceEyes
             return
             [
                 .. game.VisibleTexts().Select(text => Describe(text, FaultOf(text) ?? ScreenFaultOf(text)))
-                    .Concat(signs.Select(drawn => drawn.Graphic).OfType<Text>().Select(text => Describe(text, FaultOf(text))))
+                    .Concat(signs.Select(drawn => drawn.Graphic).OfType<Text>()
+                        .Select(text => Describe(text, FaultOf(text))))
                     .OfType<string>(),
             ];
         }
@@ -96,7 +98,9 @@ internal static class InterfaceEyes
             return "it is disabled";
 
         bool isMeantToShow = target.Object.GetAllInChildren<Graphic>().Any(graphic => graphic.Alpha >= FaintestAlpha);
-        return isMeantToShow && !Visible().Any(drawn => drawn.Graphic.Transform.IsWithin(target)) ? "it is faded out" : null;
+        return isMeantToShow && !Visible().Any(drawn => drawn.Graphic.Transform.IsWithin(target))
+            ? "it is faded out"
+            : null;
     }
 
     private static string? Describe(Text text, string? fault) =>

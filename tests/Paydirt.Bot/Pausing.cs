@@ -7,7 +7,7 @@ internal static class Pausing
     {
         var menu = Scene.Find<PauseUI>()!;
         game.Click(Scene.Find<GameUI>()!._pauseButton);
-        game.WaitUntil("the pause menu has opened", () => menu.IsActive && menu._panel.Transform.LocalScale == Vector3.One);
+        game.WaitUntil("the menu has opened", () => menu.IsActive && menu._panel.Transform.LocalScale == Vector3.One);
         return menu;
     }
 }

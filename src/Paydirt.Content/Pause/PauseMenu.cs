@@ -102,7 +102,10 @@ internal static class PauseMenu
     {
         Vector2[] corners = [Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight, Anchor.BottomLeft];
         foreach (var (number, corner) in corners.Index())
-            panel.Widget("Nail", new Button()).At(corner, 0, 0, Side, Side).OnClick.Add(() => menu.OnCheatButtonClicked(number));
+        {
+            var nail = panel.Widget("Nail", new Button()).At(corner, 0, 0, Side, Side);
+            nail.OnClick.Add(() => menu.OnCheatButtonClicked(number));
+        }
     }
 
     private static ConfirmationWindow Confirmation(Canvas canvas)

@@ -35,8 +35,9 @@ internal static class Logo
     private static void Plank(Sketch s, Shape plank, float shade)
     {
         var (min, max) = plank.Bounds;
+        var wood = Palette.DarkWood.Shaded(shade);
         s.Flat(plank.Grown(0.45f), Theme.Ink)
-            .Gradient(plank.Grown(-0.2f), Palette.DarkWood.Shaded(shade * 1.15f), Palette.DarkWood.Shaded(shade * 0.8f));
+            .Gradient(plank.Grown(-0.2f), wood.Shaded(1.15f), wood.Shaded(0.8f));
         foreach (float x in new[] { min.X + 2.4f, max.X - 2.4f })
         {
             s.Flat(Circle(x, plank.Bounds.Centre.Y + 0.15f, 0.9f), Theme.Ink)
@@ -45,15 +46,23 @@ internal static class Logo
     }
 
     private static (Shape Letter, float X)[] Letters() =>
-    [
-        (Stem | Bowl(bottom: 14, reach: 7), 11.5f),
-        (Line(Stroke, 0.6f, Foot, 4.2f, Top, 7.8f, Foot) | Line(2, 2, 15.4f, 6.4f, 15.4f) | Serif(0.5f, Foot) | Serif(7.9f, Foot), 21.6f),
-        (Line(Stroke, 0.3f, Top, 4, 14, 7.7f, Top) | Line(Stroke, 4, 14, 4, Foot) | Serif(0.3f, Top) | Serif(7.7f, Top) | Serif(4, Foot), 33.2f),
-        (Stem | Bowl(bottom: Foot, reach: 7.4f), 47.4f),
-        (Stem, 60.2f),
-        (Stem | Bowl(bottom: 13.5f, reach: 6.6f) | Line(Stroke, 3.8f, 14, 6.6f, Foot) | Serif(7, Foot), 66.8f),
-        (Line(Stroke, 0, Top, 0, Foot) | Serif(0, Foot) | (Box(-5.6f, Top - 1.45f, 5.6f, Top + 3.6f, 0.4f) - Box(-3.4f, Top + 1.2f, 3.4f, Foot, 0.4f)), 83.4f),
-    ];
+        [(P, 11.5f), (A, 21.6f), (Y, 33.2f), (D, 47.4f), (Stem, 60.2f), (R, 66.8f), (T, 83.4f)];
+
+    private static Shape P => Stem | Bowl(bottom: 14, reach: 7);
+
+    private static Shape A => Line(Stroke, 0.6f, Foot, 4.2f, Top, 7.8f, Foot) | Line(2, 2, 15.4f, 6.4f, 15.4f)
+        | Serif(0.5f, Foot) | Serif(7.9f, Foot);
+
+    private static Shape Y => Line(Stroke, 0.3f, Top, 4, 14, 7.7f, Top) | Line(Stroke, 4, 14, 4, Foot)
+        | Serif(0.3f, Top) | Serif(7.7f, Top) | Serif(4, Foot);
+
+    private static Shape D => Stem | Bowl(bottom: Foot, reach: 7.4f);
+
+    private static Shape R =>
+        Stem | Bowl(bottom: 13.5f, reach: 6.6f) | Line(Stroke, 3.8f, 14, 6.6f, Foot) | Serif(7, Foot);
+
+    private static Shape T => Line(Stroke, 0, Top, 0, Foot) | Serif(0, Foot)
+        | (Box(-5.6f, Top - 1.45f, 5.6f, Top + 3.6f, 0.4f) - Box(-3.4f, Top + 1.2f, 3.4f, Foot, 0.4f));
 
     private static Shape Stem => Line(Stroke, 0, Top, 0, Foot) | Serif(0, Top) | Serif(0, Foot);
 

@@ -60,8 +60,9 @@ internal static class TitleView
 
             for (int strip = -2; strip < 2; strip++)
             {
+                float shallowness = (strip is -2 or 1 ? 0.4f : 0.1f) + 0.15f * Noise.Signed(strip, row);
                 mesh.Quad(Water(strip, row), Water(strip, row + 1), Water(strip + 1, row + 1), Water(strip + 1, row),
-                    Color.Lerp(Palette.Water, Palette.Shallows, (strip is -2 or 1 ? 0.4f : 0.1f) + 0.15f * Noise.Signed(strip, row)));
+                    Color.Lerp(Palette.Water, Palette.Shallows, shallowness));
             }
         }
 
@@ -86,6 +87,7 @@ internal static class TitleView
     {
         float side = seed % 2 == 0 ? -1 : 1, z = 14 + 95 * Share(seed, 1);
         var treeSite = SiteAt(side * (11 + (8 + z * 0.5f) * Share(seed, 2)), z + 8, yaw: seed * 47);
+        var bushSite = SiteAt(side * (6 + 16 * Share(seed, 2)), z / 2 + 4, yaw: seed * 47);
         float boulder = 0.3f + 0.6f * Share(seed, 3);
         if (seed % 5 < 2)
             land.Draw(treeSite, mesh => mesh.Pine(seed));
@@ -94,7 +96,7 @@ internal static class TitleView
         else if (seed % 10 == 7)
             land.Draw(treeSite, mesh => mesh.Aspen(seed, Palette.Autumn));
         else
-            land.Draw(SiteAt(side * (6 + 16 * Share(seed, 2)), z / 2 + 4, seed * 47), mesh => mesh.Bush(seed, Palette.Sage));
+            land.Draw(bushSite, mesh => mesh.Bush(seed, Palette.Sage));
 
         if (seed % 3 == 0)
         {

@@ -24,7 +24,8 @@ internal static class Controls
             float iconRoom = icon is null ? 0 : IconSize + Padding / 2;
             if (icon is not null)
                 button.Picture(icon, "Icon").At(Anchor.Left, Padding, Lip / 2, IconSize, IconSize);
-            button.Label(key, Theme.ButtonSize).Bold().Tinted(captionColor).Fill(Padding + iconRoom, 6 + Lip, Padding, 6);
+            button.Label(key, Theme.ButtonSize).Bold().Tinted(captionColor)
+                .Fill(Padding + iconRoom, 6 + Lip, Padding, 6);
             return button;
         }
 
@@ -38,7 +39,8 @@ internal static class Controls
         }
 
         /// <summary>A clickable face with nothing on it yet.</summary>
-        public Button BareButton(Sprite face, string name = "Button") => parent.Picture(face, name).Object.Add(new Button());
+        public Button BareButton(Sprite face, string name = "Button") =>
+            parent.Picture(face, name).Object.Add(new Button());
 
         /// <summary>A captioned button, and the inactive gold outline that marks it as the chosen tab.</summary>
         public Button Tab(out Image mark, string? key = null, Sprite? icon = null)
@@ -57,8 +59,14 @@ internal static class Controls
             track.IsPointerTarget = true;
             var knob = area.Picture(Frames.GoldRoundButton, "Knob").Sized(58, 58);
             knob.IsPointerTarget = true;
-            return area.Object.Add(
-                new Slider { Min = min, Max = max, WholeNumbers = wholeNumbers, Fill = fill, Handle = knob.RectTransform });
+            return area.Object.Add(new Slider
+            {
+                Min = min,
+                Max = max,
+                WholeNumbers = wholeNumbers,
+                Fill = fill,
+                Handle = knob.RectTransform,
+            });
         }
     }
 

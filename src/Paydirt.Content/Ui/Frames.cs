@@ -65,7 +65,8 @@ internal static class Frames
         s => s.Gradient(Box(-50, 0, 150, 1600, 0), Color.White.WithAlpha(0), Color.White), 8, 128))
     { Stretches = true };
 
-    private static Sprite White(Shape shape, float corner) => Sketch.Sprite(s => s.Flat(shape, Color.White), Pixels, corner);
+    private static Sprite White(Shape shape, float corner) =>
+        Sketch.Sprite(s => s.Flat(shape, Color.White), Pixels, corner);
 
     private static Sprite Raised(Color color) => Sketch.Sprite(
         s => s.Flat(Box(1, 1, 99, 99, 36), Theme.Ink)

@@ -10,7 +10,8 @@ internal static class Icons
     public static readonly Sprite Detector = Icon(ToolArt.Detector);
     public static readonly Sprite Shovel = Icon(ToolArt.Shovel);
     public static readonly Sprite BucketEmpty = Icon(s => ToolArt.Bucket(s));
-    public static readonly Sprite BucketOre = Icon(s => ToolArt.Bucket(s, load => load.With(TreasureArt.Ore, 50, 38, 0.66f)));
+    public static readonly Sprite BucketOre =
+        Icon(s => ToolArt.Bucket(s, load => load.With(TreasureArt.Ore, 50, 38, 0.66f)));
     public static readonly Sprite BucketPieces = Icon(s => ToolArt.Bucket(s, load => load
         .With(TreasureArt.GoldNugget, 50, 31, 0.36f, turn: 20)
         .With(TreasureArt.GoldNugget, 35, 42, 0.34f).With(TreasureArt.GoldNugget, 64, 43, 0.36f, turn: -30)));

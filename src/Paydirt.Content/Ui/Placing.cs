@@ -5,7 +5,7 @@ internal static class Placing
 {
     extension<T>(T widget) where T : UiComponent
     {
-        /// <summary>Puts the widget's own point <paramref name="anchor"/> at x, y from the same point of its parent.</summary>
+        /// <summary>Puts its own point <paramref name="anchor"/> at x, y from the same point of its parent.</summary>
         public T At(Vector2 anchor, float x, float y, float width, float height)
         {
             widget.RectTransform.Place(anchor, new Vector2(x, y), new Vector2(width, height));
@@ -31,7 +31,7 @@ internal static class Placing
         public T AlongBottom(float above, float height, float margin = Theme.Margin) =>
             widget.At(Anchor.Bottom, 0, above, -2 * margin, height).Spanning();
 
-        /// <summary>Leaves it where it is, but makes it turn, scale and grow about another point than its middle.</summary>
+        /// <summary>Without moving it, makes it turn, scale and grow about a point other than its middle.</summary>
         public T PivotAt(Vector2 pivot)
         {
             var rect = widget.RectTransform;

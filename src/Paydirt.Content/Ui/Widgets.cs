@@ -18,7 +18,8 @@ internal static class Widgets
 
     /// <summary>A canvas in the world, <paramref name="metres"/> large, to be read from its -Z side.</summary>
     public static Canvas WorldCanvas(
-        this SceneObject parent, Vector2 metres, Vector3 position, Vector3 eulerAngles = default, float unitsPerMetre = 400)
+        this SceneObject parent, Vector2 metres, Vector3 position, Vector3 eulerAngles = default,
+        float unitsPerMetre = 400)
     {
         var rect = new RectTransform
         {
@@ -50,7 +51,8 @@ internal static class Widgets
             "Column", new StackLayout { IsVertical = true, Spacing = spacing, Alignment = alignment ?? Anchor.Top });
 
         /// <summary>An icon or one of the <see cref="Frames"/>; with no sprite, a plain rectangle.</summary>
-        public Image Picture(Sprite? sprite, string name = "Picture") => parent.Widget(name, new Image { Sprite = sprite });
+        public Image Picture(Sprite? sprite, string name = "Picture") =>
+            parent.Widget(name, new Image { Sprite = sprite });
 
         /// <summary>A window's panel, which stops the pointer.</summary>
         public Image Panel(string name = "Panel") =>
@@ -94,7 +96,7 @@ internal static class Widgets
         /// <summary>A bold figure on one line.</summary>
         public Text Number(float size = Theme.ButtonSize) => parent.Label(size: size).Bold().OneLine();
 
-        /// <summary>Returns the track; <paramref name="fill"/> is the image whose fill amount shows the progress.</summary>
+        /// <summary>Returns the track; <paramref name="fill"/> shows the progress by its fill amount.</summary>
         public Image ProgressBar(out Image fill, Color? color = null)
         {
             var track = parent.Picture(Frames.Pill, "Progress bar").Tinted(Theme.LightWalnut);

@@ -16,7 +16,8 @@ internal sealed unsafe class GlyphAtlas
     public GlyphAtlas(FontFile file, float pixelsPerEm, bool isSeenFromAfar)
     {
         int lineHeight = (int)MathF.Round(pixelsPerEm * file.Height);
-        _font = Raylib.LoadFontFromMemory(".ttf", file.Bytes, lineHeight, Typeface.Characters, Typeface.Characters.Length);
+        _font = Raylib.LoadFontFromMemory(
+            ".ttf", file.Bytes, lineHeight, Typeface.Characters, Typeface.Characters.Length);
         _pixelsPerEm = lineHeight / file.Height;
         _baseline = (int)(file.Ascent * _pixelsPerEm);
         if (isSeenFromAfar)
@@ -35,7 +36,8 @@ internal sealed unsafe class GlyphAtlas
 
         var cell = _font.Recs[index];
         var size = cell.Size + new Vector2(2 * Border);
-        var topLeft = new Vector2(_font.Glyphs[index].OffsetX - Border, _baseline - _font.Glyphs[index].OffsetY + Border);
+        var topLeft = new Vector2(
+            _font.Glyphs[index].OffsetX - Border, _baseline - _font.Glyphs[index].OffsetY + Border);
         var source = cell.Position - new Vector2(Border);
         var texture = new Vector2(_font.Texture.Width, _font.Texture.Height);
         return (

@@ -12,7 +12,8 @@ internal sealed class TextPainter
     // All round, and then further down for the shadow.
     private static readonly Vector2[] s_edgeOffsets =
     [
-        new(-1, 0), new(1, 0), new(0, 1), new(-0.7f, 0.7f), new(0.7f, 0.7f), new(-0.7f, -1.2f), new(0.7f, -1.2f), new(0, -1.8f),
+        new(-1, 0), new(1, 0), new(0, 1), new(-0.7f, 0.7f), new(0.7f, 0.7f),
+        new(-0.7f, -1.2f), new(0.7f, -1.2f), new(0, -1.8f),
     ];
 
     private readonly Dictionary<(int PixelsPerEm, bool IsBold), GlyphAtlas> _atlases = [];
@@ -28,7 +29,8 @@ internal sealed class TextPainter
         if (text.HasShadow)
         {
             // Its coats overlap, so each fades faster than the words do.
-            var edge = new QuadBrush(localToTarget, atlas.TextureId, s_edgeColor.WithAlpha(0.8f * MathF.Pow(color.A, 3)));
+            var edgeColor = s_edgeColor.WithAlpha(0.8f * MathF.Pow(color.A, 3));
+            var edge = new QuadBrush(localToTarget, atlas.TextureId, edgeColor);
             foreach (var offset in s_edgeOffsets)
                 DrawLines(text, layout, atlas, edge, offset * EdgeWidth * layout.Size);
         }

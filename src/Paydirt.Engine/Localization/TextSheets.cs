@@ -5,8 +5,6 @@ namespace Paydirt.Engine.Localization;
 /// <summary>The words of CSV sheets that have a Key column and then one column for each language.</summary>
 public sealed class TextSheets(params string[] languages)
 {
-    private const string KeyColumn = "Key";
-
     private readonly Dictionary<string, string[]> _texts = [];
     private readonly List<string> _repeatedKeys = [];
 
@@ -23,8 +21,8 @@ public sealed class TextSheets(params string[] languages)
     {
         using var sheet = Sep.New(',').Reader(options => options with { Unescape = true, DisableColCountCheck = true })
             .FromText(csv);
-        if (!sheet.Header.ColNames.SequenceEqual([KeyColumn, .. languages]))
-            throw new InvalidDataException($"{fileName}: the header must be {KeyColumn},{string.Join(',', languages)}.");
+        if (!sheet.Header.ColNames.SequenceEqual(["Key", .. languages]))
+            throw new InvalidDataException($"{fileName}: the header must be Key,{string.Join(',', languages)}.");
 
         foreach (var row in sheet)
         {
@@ -36,7 +34,7 @@ public sealed class TextSheets(params string[] languages)
             for (int i = 0; i < texts.Length; i++)
                 texts[i] = row[i + 1].ToString().Replace(@"\n", "\n");
             if (texts.Length != languages.Length || texts.Any(string.IsNullOrWhiteSpace))
-                throw new InvalidDataException($"{fileName}: \"{key}\" needs one text for each language. Quote commas.");
+                throw new InvalidDataException($"{fileName}: \"{key}\" needs one text a language. Quote commas.");
             if (!_texts.TryAdd(key, texts))
                 _repeatedKeys.Add($"{fileName}: {key}");
         }

@@ -1,6 +1,6 @@
 namespace Paydirt.Engine.Ui;
 
-/// <summary>A graphic as it is to be drawn: where, and in what colour once its groups and controls have had their say.</summary>
+/// <summary>A graphic's place and colour, once its groups and controls have had their say.</summary>
 public readonly record struct DrawnGraphic(Graphic Graphic, Matrix4x4 LocalToWorld, Color Color);
 
 /// <summary>The root of a tree of graphics, drawn parents first. Disabling it hides them all.</summary>

@@ -11,5 +11,6 @@ public sealed class CanvasGroup : UiComponent
     /// <summary>When false, its controls still stop the pointer but do not answer it.</summary>
     public bool Interactable { get; set; } = true;
 
-    public Tween TweenAlpha(float to, float seconds) => Tween.To(this, () => Alpha, alpha => Alpha = alpha, to, seconds);
+    public Tween TweenAlpha(float to, float seconds) =>
+        Tween.To(this, () => Alpha, alpha => Alpha = alpha, to, seconds);
 }

@@ -14,7 +14,8 @@ public abstract class Graphic : UiComponent
     /// <summary>Stops the pointer while it is enabled, however transparent it is.</summary>
     public bool IsPointerTarget { get; set; }
 
-    public Tween TweenAlpha(float to, float seconds) => Tween.To(this, () => Alpha, alpha => Alpha = alpha, to, seconds);
+    public Tween TweenAlpha(float to, float seconds) =>
+        Tween.To(this, () => Alpha, alpha => Alpha = alpha, to, seconds);
 
     public Tween TweenColor(Color to, float seconds)
     {

@@ -7,7 +7,7 @@ public sealed class PointerArea : Control
 
     public Signal OnDown { get; } = new();
 
-    /// <summary>Follows every <see cref="OnDown"/>: at the release, wherever it is, or once the area is hidden.</summary>
+    /// <summary>Follows every <see cref="OnDown"/>: at the release, wherever it is, or once it is hidden.</summary>
     public Signal OnUp { get; } = new();
 
     /// <summary>The held pointer is now over it, by sliding in or by going down on it.</summary>

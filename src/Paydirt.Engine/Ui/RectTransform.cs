@@ -6,7 +6,7 @@ namespace Paydirt.Engine.Ui;
 /// </summary>
 public sealed class RectTransform : Transform
 {
-    /// <summary>With <see cref="AnchorMax"/>, the part of the parent that it is tied to, from 0 to 1 each way.</summary>
+    /// <summary>With <see cref="AnchorMax"/>, the part of the parent that it is tied to, from 0 to 1.</summary>
     public Vector2 AnchorMin
     {
         get;

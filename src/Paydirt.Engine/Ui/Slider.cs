@@ -1,6 +1,6 @@
 namespace Paydirt.Engine.Ui;
 
-/// <summary>A number that the held pointer sets, from <see cref="Min"/> at its left edge to <see cref="Max"/>.</summary>
+/// <summary>A number that the held pointer sets, from <see cref="Min"/> at its left to <see cref="Max"/>.</summary>
 public sealed class Slider : Control
 {
     private float _value;

@@ -1,6 +1,6 @@
 namespace Paydirt.Engine.Ui;
 
-/// <summary>Lines its active children up, downwards or to the right, and so takes over their anchors and positions.</summary>
+/// <summary>Lines its active children up, downwards or to the right, taking over their anchors and positions.</summary>
 public sealed class StackLayout : UiComponent
 {
     public bool IsVertical { get; init; }

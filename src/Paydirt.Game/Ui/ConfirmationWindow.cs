@@ -6,7 +6,7 @@ internal enum ConfirmationTypes
     Stuck,
 }
 
-/// <summary>A yes-or-no question. The asker subscribes to the answers before it asks, and unsubscribes in them.</summary>
+/// <summary>A yes-or-no question. The asker subscribes to the answers for that one question.</summary>
 internal sealed class ConfirmationWindow : Component
 {
     private const float AnimationTime = 0.3f;

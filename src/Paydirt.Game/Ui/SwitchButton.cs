@@ -1,6 +1,6 @@
 namespace Paydirt.Game.Ui;
 
-/// <summary>An on/off switch whose handle slides and changes colour. Its listener decides what the state means.</summary>
+/// <summary>An on/off switch whose handle slides and changes colour. Its listener gives it a meaning.</summary>
 internal sealed class SwitchButton : Component
 {
     /// <summary>Made twice as far from the middle of the track as its place when off.</summary>

@@ -41,7 +41,8 @@ internal sealed record Shape(Func<Vector2, float> Distance, Rect Bounds)
             point =>
             {
                 var beyond = Vector2.Abs(point - centre) - reach;
-                return Vector2.Max(beyond, Vector2.Zero).Length() + MathF.Min(MathF.Max(beyond.X, beyond.Y), 0) - corner;
+                return Vector2.Max(beyond, Vector2.Zero).Length()
+                    + MathF.Min(MathF.Max(beyond.X, beyond.Y), 0) - corner;
             },
             bounds);
     }
@@ -66,7 +67,8 @@ internal sealed record Shape(Func<Vector2, float> Distance, Rect Bounds)
 
     /// <summary>Wider all round, with rounded corners; narrower for a negative amount.</summary>
     public Shape Grown(float amount) => new(
-        point => Distance(point) - amount, new Rect(Bounds.Min - new Vector2(amount), Bounds.Max + new Vector2(amount)));
+        point => Distance(point) - amount,
+        new Rect(Bounds.Min - new Vector2(amount), Bounds.Max + new Vector2(amount)));
 
     /// <summary>A stroke along its boundary.</summary>
     public Shape Edge(float width) => new Shape(point => MathF.Abs(Distance(point)), Bounds).Grown(width / 2);

@@ -1,6 +1,6 @@
 namespace Paydirt.Content.Ui.Art;
 
-/// <summary>A drawing 100 units wide, with its origin at the top left, that is painted into a smooth-edged texture.</summary>
+/// <summary>A drawing 100 units wide, from the top left, that is painted into a smooth-edged texture.</summary>
 internal sealed class Sketch
 {
     private const float Width = 100;
@@ -50,11 +50,11 @@ internal sealed class Sketch
     }
 
     /// <summary>Draws another drawing with its middle at x, y, scaled and turned clockwise in degrees.</summary>
-    public Sketch With(Action<Sketch> draw, float x = 50, float y = 50, float scale = 1, float turn = 0, bool mirror = false)
+    public Sketch With(Action<Sketch> draw, float x = 50, float y = 50, float scale = 1, float turn = 0)
     {
         var outer = _placement;
         _placement = Matrix3x2.CreateTranslation(-Width / 2, -Width / 2)
-            * Matrix3x2.CreateScale(mirror ? -scale : scale, scale)
+            * Matrix3x2.CreateScale(scale)
             * Matrix3x2.CreateRotation(float.DegreesToRadians(turn))
             * Matrix3x2.CreateTranslation(x, y) * outer;
         draw(this);

@@ -65,7 +65,11 @@ internal static class ToolArt
             .Flat(Box(12, 66, 88, 74, 0), s_shade)
             .Flat(mesh, Palette.DarkIron);
         for (int i = -2; i <= 2; i++)
-            s.Flat(mesh & (Line(1.2f, 50 + i * 8, 41, 50 + i * 11, 61) | Line(1.2f, 0, 51 + i * 6, 100, 51 + i * 6)), s_steel);
+        {
+            s.Flat(mesh & Line(1.2f, 50 + i * 8, 41, 50 + i * 11, 61), s_steel)
+                .Flat(mesh & Line(1.2f, 0, 51 + i * 6, 100, 51 + i * 6), s_steel);
+        }
+
         s.With(TreasureArt.GoldNugget, 41, 48, 0.24f).With(TreasureArt.GoldNugget, 58, 22, 0.27f, turn: 30)
             .Solid(Arc(30, 44, 22, 275, 325, 4) | Arc(70, 44, 22, 35, 85, 4), Theme.Cream);
     }
@@ -88,11 +92,13 @@ internal static class ToolArt
     }
 
     public static void Anvil(Sketch s) => s
-        .Solid(Polygon(7, 34, 91, 30, 91, 46, 70, 53, 67, 66, 82, 76, 82, 84, 28, 84, 28, 76, 43, 66, 40, 53, 22, 48), s_iron)
+        .Solid(Polygon(7, 34, 91, 30, 91, 46, 70, 53, 67, 66, 82, 76, 82, 84, 28, 84, 28, 76, 43, 66, 40, 53, 22, 48),
+            s_iron)
         .Flat(Polygon(10, 35, 90, 31, 90, 38, 16, 41), Color.White.WithAlpha(0.4f));
 
     public static void Hammer(Sketch s) => s.With(
-        hammer => hammer.Solid(Line(11, 50, 24, 50, 94), Palette.PaleWood).Solid(Box(24, 10, 76, 38, 5), s_steel), turn: -40);
+        hammer => hammer.Solid(Line(11, 50, 24, 50, 94), Palette.PaleWood).Solid(Box(24, 10, 76, 38, 5), s_steel),
+        turn: -40);
 
     public static void Smithy(Sketch s) => s.With(Anvil, 50, 60, 0.96f)
         .Solid(Box(34, 33, 62, 41), Palette.Flame).With(Hammer, 68, 22, 0.44f, turn: -30);
@@ -109,6 +115,7 @@ internal static class ToolArt
         for (int i = -2; i <= 2; i++)
             awning |= Circle(50 + i * 16.8f, 40, 8.4f);
         s.Solid(awning, Palette.RedPaint.Shaded(1.15f))
-            .Flat(awning & (Polygon(32, 13, 44, 13, 41, 50, 22, 50) | Polygon(56, 13, 68, 13, 78, 50, 59, 50)), Theme.Cream);
+            .Flat(awning & (Polygon(32, 13, 44, 13, 41, 50, 22, 50) | Polygon(56, 13, 68, 13, 78, 50, 59, 50)),
+                Theme.Cream);
     }
 }

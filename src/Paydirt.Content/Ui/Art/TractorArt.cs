@@ -38,11 +38,14 @@ internal static class TractorArt
         }
     }
 
-    public static void Scoop(Sketch s) => s
-        .Solid(Line(9, 11, 24, 34, 48), s_steel)
-        .Solid(Polygon(70, 66, 94, 78, 68, 80), s_steel)
-        .Solid(Polygon(36, 24, 54, 22, 56, 44, 78, 68, 76, 79, 38, 79, 26, 56).Grown(2), s_paint)
-        .Flat(Circle(38, 52, 4.5f), Theme.Ink);
+    public static void Scoop(Sketch s)
+    {
+        s.Solid(Line(9, 34, 36, 30, 17) | Line(9, 66, 36, 70, 17), s_steel);
+        for (float x = 16; x < 90; x += 17)
+            s.Solid(Polygon(x - 6, 70, x + 6, 70, x + 3, 85, x - 3, 85), s_steel);
+        s.Solid(Polygon(17, 31, 83, 31, 92, 72, 8, 72).Grown(2), s_paint)
+            .Gradient(Polygon(23, 39, 77, 39, 84, 66, 16, 66), Palette.Mud, Palette.Brass);
+    }
 
     public static void Backhoe(Sketch s) => s
         .Solid(Line(4, 82, 66, 52, 36), s_steel)
@@ -62,7 +65,8 @@ internal static class TractorArt
         .Solid(Polygon(22, 21, 78, 21, 90, 36, 10, 36).Grown(3), s_paint);
 
     public static void Engine(Sketch s) => s
-        .Solid(Line(7, 36, 20, 64, 20) | Line(9, 50, 22, 50, 36) | Line(7, 9, 44, 9, 68) | Line(8, 10, 56, 24, 56), s_steel)
+        .Solid(Line(7, 36, 20, 64, 20) | Line(9, 50, 22, 50, 36), s_steel)
+        .Solid(Line(7, 9, 44, 9, 68) | Line(8, 10, 56, 24, 56), s_steel)
         .Solid(Box(76, 42, 93, 76, 4), s_steel)
         .Solid(Polygon(22, 40, 32, 32, 68, 32, 78, 42, 78, 82, 40, 82, 22, 68).Grown(1), Palette.RedPaint.Shaded(1.15f))
         .Flat(Polygon(56, 38, 38, 60, 49, 60, 45, 77, 64, 53, 53, 53), Palette.Gold);
@@ -79,7 +83,8 @@ internal static class TractorArt
 
     public static void Pedal(Sketch s, float halfWidth, float top, Color color)
     {
-        s.Solid(Line(10, 50, 70, 50, 88), Color.Hex(0x78808C)).Solid(Box(50 - halfWidth, top, 50 + halfWidth, 76, 9), color);
+        s.Solid(Line(10, 50, 70, 50, 88), Color.Hex(0x78808C))
+            .Solid(Box(50 - halfWidth, top, 50 + halfWidth, 76, 9), color);
         for (float y = top + 13; y < 68; y += 11)
             s.Flat(Line(4, 61 - halfWidth, y, 39 + halfWidth, y), Theme.Ink.WithAlpha(0.55f));
     }

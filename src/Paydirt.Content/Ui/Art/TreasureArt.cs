@@ -55,7 +55,8 @@ internal static class TreasureArt
             .Flat(Polygon(52, 21, 69, 36, 83, 62, 60, 62), s_shade);
         foreach (var (x, y) in new[] { (46, 34), (37, 46), (52, 47), (29, 56), (44, 56), (64, 52) })
             s.Flat(Circle(x, y, 2.4f), Color.White.WithAlpha(0.7f));
-        s.Solid(Ellipse(50, 62, 42, 24) & Box(0, 62, 100, 100), Palette.Copper).Solid(Line(5, 8, 63, 92, 63), Palette.Copper);
+        s.Solid(Ellipse(50, 62, 42, 24) & Box(0, 62, 100, 100), Palette.Copper)
+            .Solid(Line(5, 8, 63, 92, 63), Palette.Copper);
         Sparkle(s, 66, 27, 11);
     }
 
@@ -83,7 +84,8 @@ internal static class TreasureArt
     public static void Sapphire(Sketch s) =>
         CutGem(s, Polygon(50, 7, 72, 36, 82, 62, 72, 83, 50, 92, 28, 83, 18, 62, 28, 36), Color.Hex(0x3B74F0));
 
-    public static void Ruby(Sketch s) => CutGem(s, Polygon(7, 50, 28, 14, 72, 14, 93, 50, 72, 86, 28, 86), Palette.Ruby);
+    public static void Ruby(Sketch s) =>
+        CutGem(s, Polygon(7, 50, 28, 14, 72, 14, 93, 50, 72, 86, 28, 86), Palette.Ruby);
 
     public static void Gems(Sketch s) =>
         s.With(Emerald, 27, 42, 0.56f, turn: -18).With(Ruby, 70, 36, 0.52f, turn: 12).With(Diamond, 52, 68, 0.62f);

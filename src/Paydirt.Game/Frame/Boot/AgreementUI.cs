@@ -1,6 +1,6 @@
 namespace Paydirt.Game.Frame.Boot;
 
-/// <summary>Asks for consent at the first launch. It sits on a root of its own, which stays until it is answered.</summary>
+/// <summary>Asks for consent at the first launch. It has a root of its own, which stays until the answer.</summary>
 internal sealed class AgreementUI : Component
 {
     public const string ConsentKey = "AcceptAds";

@@ -1,6 +1,6 @@
 namespace Paydirt.Game.Frame.Boot;
 
-/// <summary>Sets up what holds for the whole run: the frame rate, the log, the language and the kind of build.</summary>
+/// <summary>Sets up what holds for the whole run: frame rate, log, language and kind of build.</summary>
 internal sealed class Initializer : SingletonBehaviour<Initializer>
 {
     public const float AdsInitializeStartTime = 30;
@@ -61,7 +61,8 @@ internal sealed class Initializer : SingletonBehaviour<Initializer>
             return;
         }
 
-        if (Device.Current.Info.Language is (nameof(Languages.Russian) or nameof(Languages.Portuguese)) and var language)
+        string language = Device.Current.Info.Language;
+        if (language is nameof(Languages.Russian) or nameof(Languages.Portuguese))
         {
             LocalizationTable.Language = language;
             Preferences.SetString(LanguageKey, language);

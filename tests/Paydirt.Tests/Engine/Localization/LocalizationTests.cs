@@ -27,7 +27,8 @@ public sealed class LocalizationTests
     [InlineData("Key,English,Russian\nHello,Hello, friend,Привет")]
     public void A_malformed_sheet_is_refused_by_name(string csv)
     {
-        var refusal = Assert.Throws<InvalidDataException>(() => new TextSheets("English", "Russian").Add("Words.csv", csv));
+        var sheets = new TextSheets("English", "Russian");
+        var refusal = Assert.Throws<InvalidDataException>(() => sheets.Add("Words.csv", csv));
         Assert.StartsWith("Words.csv", refusal.Message);
     }
 

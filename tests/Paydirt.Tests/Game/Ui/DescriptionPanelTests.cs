@@ -12,7 +12,8 @@ public sealed class DescriptionPanelTests
         using var game = Playthrough.Empty();
         var holder = Scene.Spawn(Widgets.ScreenCanvas("Canvas", 0)).Group("Description");
         var plate = holder.Plate().Hidden();
-        var panel = holder.Object.Add(new DescriptionPanelUI { _descriptionPanel = plate.Object, _descriptionText = plate.Label() });
+        var panel = holder.Object.Add(
+            new DescriptionPanelUI { _descriptionPanel = plate.Object, _descriptionText = plate.Label() });
 
         panel.ShowDescriptionPanel(new Vector3(300, 300, 0), "Gold");
         game.Wait(again);

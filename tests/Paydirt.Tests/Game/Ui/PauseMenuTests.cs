@@ -186,7 +186,8 @@ public sealed class PauseMenuTests
     {
         new StartingSave().WriteInto(_folder);
         var device = new FakeDevice { Language = language };
-        var game = Playthrough.Launch(new PlaythroughOptions { DataFolder = _folder, IsTestBuild = isTestBuild, Device = device });
+        var game = Playthrough.Launch(
+            new PlaythroughOptions { DataFolder = _folder, IsTestBuild = isTestBuild, Device = device });
         game.ReachValley().OpenPauseMenu();
         return game;
     }
