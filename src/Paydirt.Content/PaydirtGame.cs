@@ -1,3 +1,6 @@
+using Paydirt.Content.Title;
+using Paydirt.Content.Ui;
+
 namespace Paydirt.Content;
 
 /// <summary>Starts the game on a host.</summary>
@@ -13,4 +16,12 @@ public static class PaydirtGame
         Scene.Load(nameof(Initializer.SceneNames._Init));
         return runtime;
     }
+
+    /// <summary>For a host that draws: paints the pictures on a spare core, so that no frame waits for one.</summary>
+    public static void PaintAhead() => Task.Run(() =>
+    {
+        Sprite[] inOrderOfNeed = [Logo.Sprite, Icons.Shovel, Icons.GoldPieces, Frames.Panel, .. Icons.All];
+        foreach (var sprite in inOrderOfNeed)
+            _ = sprite.Texture;
+    });
 }

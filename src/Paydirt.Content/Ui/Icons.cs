@@ -7,6 +7,9 @@ namespace Paydirt.Content.Ui;
 /// <summary>An icon for every item, resource, station, upgrade, tractor part and sign.</summary>
 internal static class Icons
 {
+    // First, because each icon below joins it as it is made.
+    private static readonly List<Sprite> s_all = [];
+
     public static readonly Sprite Detector = Icon(ToolArt.Detector);
     public static readonly Sprite Shovel = Icon(ToolArt.Shovel);
     public static readonly Sprite BucketEmpty = Icon(s => ToolArt.Bucket(s));
@@ -101,6 +104,8 @@ internal static class Icons
     /// <summary>As a pivot.</summary>
     public static Vector2 FingerTip => new(0.42f, 0.94f);
 
+    public static IReadOnlyList<Sprite> All => s_all;
+
     public static Sprite Of(ResourceTypes resource) => resource switch
     {
         ResourceTypes.Currency => Money,
@@ -181,7 +186,11 @@ internal static class Icons
 
     private static void Arrow(Sketch s) => SignArt.Arrow(s, Theme.Cream);
 
-    private static Sprite Icon(Action<Sketch> draw, float turn = 0) => Sketch.Sprite(s => s.With(draw, turn: turn));
+    private static Sprite Icon(Action<Sketch> draw, float turn = 0)
+    {
+        s_all.Add(Sketch.Sprite(s => s.With(draw, turn: turn)));
+        return s_all[^1];
+    }
 
     private static Sprite Sign(Shape shape, Color color) => Icon(s => s.Solid(shape, color));
 
