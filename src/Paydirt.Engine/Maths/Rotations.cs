@@ -20,6 +20,15 @@ public static class Rotations
     public static Quaternion Slerp(Quaternion from, Quaternion to, float ratio) =>
         Quaternion.Normalize(Quaternion.Slerp(from, to, Scalar.Clamp01(ratio)));
 
+    /// <summary>The axis of the shortest turn from one rotation to another, as long as its angle in radians.</summary>
+    public static Vector3 ShortestTurn(Quaternion from, Quaternion to)
+    {
+        var turn = to * Quaternion.Conjugate(from);
+        var axis = new Vector3(turn.X, turn.Y, turn.Z) * (turn.W < 0 ? -1 : 1);
+        float sine = axis.Length();
+        return sine < 1e-6f ? Vector3.Zero : axis * (2 * MathF.Atan2(sine, MathF.Abs(turn.W)) / sine);
+    }
+
     public static Vector3 Rotate(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
 
     public static Quaternion Inverted(this Quaternion rotation) => Quaternion.Inverse(rotation);

@@ -47,6 +47,15 @@ public abstract class Collider : Component
 
     internal (Layer Layer, int Place)? IndexEntry { get; set; }
 
+    internal void Outdate()
+    {
+        if (_isOutdated || !IsRunning)
+            return;
+
+        _isOutdated = true;
+        PhysicsWorld.Current.Outdate(this);
+    }
+
     /// <summary>Brings what the physics knows of the collider in line with the scene.</summary>
     internal void CatchUp()
     {
@@ -87,14 +96,5 @@ public abstract class Collider : Component
 
         storage = value;
         Outdate();
-    }
-
-    private protected void Outdate()
-    {
-        if (_isOutdated || !IsRunning)
-            return;
-
-        _isOutdated = true;
-        PhysicsWorld.Current.Outdate(this);
     }
 }

@@ -44,9 +44,14 @@ internal sealed class GroundChunks
     }
 
     /// <summary>A grid with one cell to each block.</summary>
-    public static HeightGrid Coarsened(HeightGrid grid) => grid.CellsX % BlockCells == 0 && grid.CellsZ % BlockCells == 0
-        ? new(grid.Origin, grid.CellSize * BlockCells, grid.CellsX / BlockCells, grid.CellsZ / BlockCells, grid.HeightAt)
-        : throw new ArgumentException($"Diggable ground needs a multiple of {BlockCells} cells each way.");
+    public static HeightGrid Coarsened(HeightGrid grid)
+    {
+        if (grid.CellsX % BlockCells != 0 || grid.CellsZ % BlockCells != 0)
+            throw new ArgumentException($"Diggable ground needs a multiple of {BlockCells} cells each way.");
+
+        return new HeightGrid(
+            grid.Origin, grid.CellSize * BlockCells, grid.CellsX / BlockCells, grid.CellsZ / BlockCells, grid.HeightAt);
+    }
 
     public void Redraw(CellRange corners)
     {

@@ -3,7 +3,9 @@ using Paydirt.Engine.Physics.Simulation;
 
 namespace Paydirt.Engine.Physics;
 
-/// <summary>Land over a height grid, solid all the way down. It lies where its grid says, wherever its object is.</summary>
+/// <summary>
+/// Land over a height grid, solid all the way down. It lies where its grid says, wherever its object is.
+/// </summary>
 public sealed class GroundCollider : Collider
 {
     // A long cast is tested piece by piece, so that it looks only at the cells along its way.

@@ -13,7 +13,8 @@ public sealed class HeightGrid
 
     /// <param name="origin">The corner with the least world X and Z.</param>
     /// <param name="heightAt">The height at a world X and Z; level at 0 when not given.</param>
-    public HeightGrid(Vector2 origin, float cellSize, int cellsX, int cellsZ, Func<float, float, float>? heightAt = null)
+    public HeightGrid(
+        Vector2 origin, float cellSize, int cellsX, int cellsZ, Func<float, float, float>? heightAt = null)
     {
         (Origin, CellSize, CellsX, CellsZ) = (origin, cellSize, cellsX, cellsZ);
         _heights = new float[(cellsX + 1) * (cellsZ + 1)];

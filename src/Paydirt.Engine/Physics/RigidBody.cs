@@ -43,6 +43,13 @@ public sealed class RigidBody : Component
         set => Configure(ref field, value);
     }
 
+    /// <summary>The world's axes along which nothing moves a free body.</summary>
+    public (bool X, bool Y, bool Z) FreezePosition
+    {
+        get;
+        set => Configure(ref field, value);
+    }
+
     /// <summary>
     /// Moved only by its transform and its <see cref="AngularVelocity"/>; it pushes and carries free bodies.
     /// A change stops the body.
@@ -64,8 +71,21 @@ public sealed class RigidBody : Component
     /// <summary>Small enough to pass a thin wall between two steps, and so guarded against that.</summary>
     public bool IsSmall { get; set; }
 
-    /// <summary>In metres along the object's axes; the middle of its colliders unless given.</summary>
-    public Vector3? CenterOfMass { get; init; }
+    /// <summary>A body that this one never touches, whatever their layers.</summary>
+    public RigidBody? PassesThrough { get; init; }
+
+    /// <summary>
+    /// Along the object's axes; the middle of its colliders unless given. Give it before adding joints.
+    /// </summary>
+    public Vector3? CenterOfMass
+    {
+        get;
+        set
+        {
+            field = value;
+            Simulated?.Reshape();
+        }
+    }
 
     public Vector3 Velocity
     {
@@ -116,6 +136,18 @@ public sealed class RigidBody : Component
         Simulated?.Sleep();
     }
 
+    /// <summary>Goes somewhere without passing through the space between, however near it is.</summary>
+    public void Teleport(Vector3 position, Quaternion rotation)
+    {
+        (Transform.Position, Transform.Rotation) = (position, rotation);
+        Simulated?.Relink();
+    }
+
+    /// <summary>
+    /// Adds, for each collider that the body touched in the last step, the direction in which it pushed.
+    /// </summary>
+    public void CollectContactNormals(List<Vector3> normals) => Simulated?.CollectContactNormals(normals);
+
     internal SimulatedBody EnterSimulation()
     {
         if (Simulated is null)
@@ -132,6 +164,10 @@ public sealed class RigidBody : Component
         (_velocity, _angularVelocity) = (Velocity, AngularVelocity);
         Simulated = null;
     }
+
+    // Colliders that were here first have to find their new body.
+    protected override void HandleCreated() =>
+        Object.GetAllInChildren<Collider>().ForEach(collider => collider.Outdate());
 
     private void Configure<T>(ref T storage, T value) where T : IEquatable<T>
     {

@@ -2,7 +2,9 @@ using Paydirt.Engine.Physics.Geometry;
 
 namespace Paydirt.Engine.Physics;
 
-/// <summary>The triangles that its object's renderer draws, hollows and all. Casts hit it; bodies pass through.</summary>
+/// <summary>
+/// The triangles that its object's renderer draws, hollows and all. Casts hit it; bodies pass through.
+/// </summary>
 public sealed class SurfaceCollider : Collider
 {
     private Triangle[] _triangles = [];

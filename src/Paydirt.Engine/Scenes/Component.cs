@@ -68,7 +68,9 @@ public abstract class Component
         Runtime.Current.Tasks.StopAll(this);
     }
 
-    /// <summary>A delayed call. It comes even if the component is disabled by then, but not once it is destroyed.</summary>
+    /// <summary>
+    /// A delayed call. It comes even if the component is disabled by then, but not once it is destroyed.
+    /// </summary>
     public Tween After(float seconds, Action action) => Tween.Call(Object, seconds, action);
 
     /// <summary>Calls <paramref name="action"/> at every interval for as long as the component exists.</summary>
@@ -101,7 +103,9 @@ public abstract class Component
     /// <summary>Never call this base: reaching it tells the engine that the component needs no frames.</summary>
     protected virtual void HandleFrame() => WantsFrames = false;
 
-    /// <summary>Another collider has come to overlap one on this object or of this body; one of the two is a trigger.</summary>
+    /// <summary>
+    /// Another collider has come to overlap one on this object or of this body; one of the two is a trigger.
+    /// </summary>
     protected virtual void HandleTriggerEntered(Collider other) { }
 
     /// <summary>It has left again, or has been switched off or destroyed.</summary>

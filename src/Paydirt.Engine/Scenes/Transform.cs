@@ -58,7 +58,9 @@ public class Transform
         set => Rotation = Rotations.Euler(value);
     }
 
-    /// <summary>The product of the scales from the root down; exact unless a stretched parent has a turned child.</summary>
+    /// <summary>
+    /// The product of the scales from the root down; exact unless a stretched parent has a turned child.
+    /// </summary>
     public Vector3 WorldScale => Fresh._scale;
 
     public Matrix4x4 LocalToWorld => Fresh._localToWorld;
@@ -72,7 +74,9 @@ public class Transform
 
     public Vector3 Forward => Rotation.Rotate(Vector3.UnitZ);
 
-    /// <summary>Tells the physics that the pose or the layer has changed; for the pose, only if it was read since.</summary>
+    /// <summary>
+    /// Tells the physics that the pose or the layer has changed; for the pose, only if it was read since.
+    /// </summary>
     internal Action? Changed { get; set; }
 
     /// <summary>The point in the parent's space from which <see cref="LocalPosition"/> is measured.</summary>
@@ -107,7 +111,9 @@ public class Transform
 
     public bool IsWithin(Transform ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
-    /// <summary>Moves under <paramref name="parent"/>, or to the scene's root. A live parent brings an inert tree to life.</summary>
+    /// <summary>
+    /// Moves under <paramref name="parent"/>, or to the scene's root. A live parent brings an inert tree to life.
+    /// </summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
         if (parent == Parent || Object.IsDestroyed)

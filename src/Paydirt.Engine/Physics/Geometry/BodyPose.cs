@@ -16,15 +16,6 @@ internal readonly record struct BodyPose(Vector3 Position, Quaternion Rotation)
     public BodyPose ToLocal(BodyPose world) =>
         new(ToLocal(world.Position), Quaternion.Conjugate(Rotation) * world.Rotation);
 
-    /// <summary>The axis of the shortest turn to another pose, as long as its angle in radians.</summary>
-    public Vector3 TurnTo(BodyPose other)
-    {
-        var turn = other.Rotation * Quaternion.Conjugate(Rotation);
-        var axis = new Vector3(turn.X, turn.Y, turn.Z) * (turn.W < 0 ? -1 : 1);
-        float sine = axis.Length();
-        return sine < 1e-6f ? Vector3.Zero : axis * (2 * MathF.Atan2(sine, MathF.Abs(turn.W)) / sine);
-    }
-
     /// <summary>At the same place but for rounding noise.</summary>
     public bool IsAt(BodyPose other) => Vector3.DistanceSquared(Position, other.Position) < 1e-8f;
 

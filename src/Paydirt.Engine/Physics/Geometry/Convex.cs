@@ -4,14 +4,16 @@ using Paydirt.Engine.Physics.Simulation;
 
 namespace Paydirt.Engine.Physics.Geometry;
 
-/// <summary>Every convex shape in one form: a box of three half axes, or corners within it, padded by a radius.</summary>
+/// <summary>
+/// Every convex shape in one form: a box of three half axes, or corners within it, padded by a radius.
+/// </summary>
 internal readonly record struct Convex(Vector3 Center, Vector3 X, Vector3 Y, Vector3 Z, float Radius) : ISupportMappable
 {
     /// <summary>From -1 to 1 along each half axis; none for the whole box.</summary>
     public Vector3[]? Corners { get; init; }
 
     /// <summary>The box is rounded off into a cylinder about <see cref="X"/>.</summary>
-    public bool IsWheel { get; init; }
+    public bool IsWheel { get; private init; }
 
     public Bounds Bounds
     {
@@ -29,6 +31,8 @@ internal readonly record struct Convex(Vector3 Center, Vector3 X, Vector3 Y, Vec
 
     public static Convex Capsule(Vector3 center, float radius, float halfLength) =>
         new(center, default, Vector3.UnitY * halfLength, default, radius);
+
+    public Convex AsWheel() => this with { IsWheel = true };
 
     /// <summary>The shape in the space in which <paramref name="pose"/> is given.</summary>
     public Convex From(BodyPose pose) => this with
@@ -78,10 +82,8 @@ internal readonly record struct Convex(Vector3 Center, Vector3 X, Vector3 Y, Vec
     {
         JVector origin = (sweep.Origin - Center) * Units.PerMetre;
         JVector direction = sweep.Direction;
-        JVector found;
-        float units;
         var padded = (this with { Radius = Radius + sweep.Radius }).InUnitsFrom(Center);
-        bool isHit = NarrowPhase.RayCast(padded, origin, direction, out units, out found);
+        bool isHit = NarrowPhase.RayCast(padded, origin, direction, out float units, out var found);
         float distance = units / Units.PerMetre;
         Vector3 normal = found;
         hit = new CastHit(null!, sweep.At(distance) - normal * sweep.Radius, normal, distance);

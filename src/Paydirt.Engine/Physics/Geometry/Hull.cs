@@ -35,7 +35,8 @@ internal sealed record Hull(Vector3 Center, Vector3 Extents, Vector3[] Corners)
         }
 
         var center = corners.Aggregate(Vector3.Add) / corners.Length;
-        var extents = corners.Aggregate(new Vector3(1e-4f), (most, next) => Vector3.Max(most, Vector3.Abs(next - center)));
+        var extents =
+            corners.Aggregate(new Vector3(1e-4f), (most, next) => Vector3.Max(most, Vector3.Abs(next - center)));
         return new Hull(center, extents, Array.ConvertAll(corners, corner => (corner - center) / extents));
     }
 

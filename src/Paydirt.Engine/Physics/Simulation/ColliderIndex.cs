@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Paydirt.Engine.Physics.Simulation;
 
-/// <summary>The running colliders' bounds, a flat list to each layer: at a thousand or so, a scan beats a tree.</summary>
+/// <summary>
+/// The running colliders' bounds, a flat list to each layer: at a thousand or so, a scan beats a tree.
+/// </summary>
 internal sealed class ColliderIndex
 {
     public const int LayerCount = 32;

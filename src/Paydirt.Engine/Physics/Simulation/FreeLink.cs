@@ -72,6 +72,9 @@ internal sealed class FreeLink : PoseLink
         Remember(pose);
     }
 
-    private void Remember(BodyPose pose) =>
-        (_shown, _shownLocally, _parent) = (pose, new(Transform.LocalPosition, Transform.LocalRotation), Transform.Parent);
+    private void Remember(BodyPose pose)
+    {
+        (_shown, _parent) = (pose, Transform.Parent);
+        _shownLocally = new BodyPose(Transform.LocalPosition, Transform.LocalRotation);
+    }
 }

@@ -12,7 +12,12 @@ internal sealed class KinematicLink(SimulatedBody body, Transform transform) : P
     // A transform that has stood for this many steps has arrived, and the body need not trail it any longer.
     private const int StepsToSettle = 3;
 
+    // Radians. A contact keeps the normal that it began with, and once the body has turned away from that, such
+    // contacts hold a piece fast even in a can that is upside down.
+    private const float ContactsLastFor = 0.05f;
+
     private BodyPose _target = body.Pose;
+    private float _turnedSinceContacts;
     private int _stillSteps;
 
     // The local rotations before and after the last step's spin, and the one between them that is on show.
@@ -48,7 +53,13 @@ internal sealed class KinematicLink(SimulatedBody body, Transform transform) : P
         // Frames and steps do not line up; covering only this step's share of the way keeps the speed even.
         float pace = (isSpinning || _stillSteps > StepsToSettle ? 1 : share) / seconds;
         Body.Velocity = (_target.ToWorld(center) - from.ToWorld(center)) * pace;
-        Body.AngularVelocity = from.TurnTo(_target) * pace;
+        Body.AngularVelocity = Rotations.ShortestTurn(from.Rotation, _target.Rotation) * pace;
+        _turnedSinceContacts += Body.AngularVelocity.Length() * seconds;
+        if (_turnedSinceContacts > ContactsLastFor)
+        {
+            _turnedSinceContacts = 0;
+            Body.Solver.ClearContactCache();
+        }
     }
 
     public override void Show(float ratio)
@@ -71,7 +82,8 @@ internal sealed class KinematicLink(SimulatedBody body, Transform transform) : P
             return false;
 
         var before = Transform.LocalRotation;
-        Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.Normalize(turn), turn.Length()) * Transform.Rotation;
+        Transform.Rotation =
+            Quaternion.CreateFromAxisAngle(Vector3.Normalize(turn), turn.Length()) * Transform.Rotation;
         _spin = (before, Transform.LocalRotation, Transform.LocalRotation);
         (_target, _stillSteps) = (BodyPose.Of(Transform), 0);
         return true;

@@ -86,7 +86,9 @@ internal sealed class PhysicsWorld : IDisposable
             collider.CatchUp();
     }
 
-    /// <summary>Lets the free bodies in a column of the world find out that the ground under them has changed.</summary>
+    /// <summary>
+    /// Lets the free bodies in a column of the world find out that the ground under them has changed.
+    /// </summary>
     public void WakeBodiesIn(Bounds region)
     {
         foreach (var link in Links)
@@ -147,7 +149,8 @@ internal sealed class PhysicsWorld : IDisposable
     private static bool MayTouch(IDynamicTreeProxy first, IDynamicTreeProxy second, LayerCollisions layers) =>
         first is SolidShape a && second is SolidShape b
         && layers.CollidingWith(a.Layer).Contains(b.Layer)
-        && a.Owner != b.Owner && (a.Owner.Body ?? b.Owner.Body) is not null;
+        && a.Owner != b.Owner && (a.Owner.Body ?? b.Owner.Body) is not null
+        && !a.Owner.PassesThrough(b.Owner) && !b.Owner.PassesThrough(a.Owner);
 
     private void TouchGround(SimulatedBody body)
     {

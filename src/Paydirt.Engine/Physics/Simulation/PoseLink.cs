@@ -1,6 +1,8 @@
 namespace Paydirt.Engine.Physics.Simulation;
 
-/// <summary>Keeps a simulated body and its transform together. The world steps only the links that have begun.</summary>
+/// <summary>
+/// Keeps a simulated body and its transform together. The world steps only the links that have begun.
+/// </summary>
 internal abstract class PoseLink(SimulatedBody body, Transform transform)
 {
     /// <summary>Metres. What moves farther than this at once was put there, and did not travel.</summary>
@@ -22,7 +24,7 @@ internal abstract class PoseLink(SimulatedBody body, Transform transform)
         _isListed = true;
     }
 
-    public virtual void End() => HasEnded = true;
+    public void End() => HasEnded = true;
 
     /// <summary>Whether the world's list may drop the link.</summary>
     public bool TryUnlist()

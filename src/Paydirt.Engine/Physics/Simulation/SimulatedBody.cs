@@ -76,6 +76,8 @@ internal sealed class SimulatedBody
         }
     }
 
+    public bool PassesThrough(SimulatedBody other) => other.Body is not null && Body?.PassesThrough == other.Body;
+
     public void Attach(SolidShape shape)
     {
         Shapes.Add(shape);
@@ -108,7 +110,7 @@ internal sealed class SimulatedBody
 
     public void Reshape()
     {
-        var bounds = Shapes[0].Shape.Bounds;
+        var bounds = Shapes.Count > 0 ? Shapes[0].Shape.Bounds : default(Bounds).Expanded(ShapelessSize / 2);
         foreach (var shape in Shapes)
             bounds = bounds.Including(shape.Shape.Bounds);
 
@@ -133,22 +135,35 @@ internal sealed class SimulatedBody
         Solver.SetMassInertia(JSymmetricMatrix.CreateScale(Vector3.One / inertia), 1 / mass, setAsInverse: true);
         Solver.Damping = (Damping(Body.Drag), Damping(Body.AngularDrag));
         Solver.AffectedByGravity = Body.UseGravity;
-        Solver.AllowedMotion = Body.FreezeRotation ? MotionAxes.Linear : MotionAxes.All;
+        Solver.AllowedMotion = Unless(Body.FreezeRotation, MotionAxes.Angular)
+            | Unless(Body.FreezePosition.X, MotionAxes.LinearX)
+            | Unless(Body.FreezePosition.Y, MotionAxes.LinearY)
+            | Unless(Body.FreezePosition.Z, MotionAxes.LinearZ);
         Solver.SetActivationState(true);
+
+        static MotionAxes Unless(bool isFrozen, MotionAxes axes) => isFrozen ? MotionAxes.None : axes;
 
         static float Damping(float drag) => 1 - 1 / (1 + MathF.Max(drag, 0) * Clock.FixedStep);
     }
 
     public void ChangeKind()
     {
-        _link?.End();
         if (Solver.MotionType != MotionType.Static)
             Velocity = AngularVelocity = Vector3.Zero;
 
         Solver.MotionType = Body is null ? MotionType.Static : IsFree ? MotionType.Dynamic : MotionType.Kinematic;
         Configure();
+        Relink();
+    }
+
+    /// <summary>Starts afresh from where the transform is.</summary>
+    public void Relink()
+    {
+        _link?.End();
         JumpTo(BodyPose.Of(_transform));
         _link = IsFree ? new FreeLink(this, _transform) : new KinematicLink(this, _transform);
+        if (Body is { IsKinematic: true })
+            _link.Begin();
     }
 
     public void StartFollowing() => (_link as KinematicLink)?.Begin();
@@ -166,6 +181,8 @@ internal sealed class SimulatedBody
     {
         Pose = Previous = pose;
         PlaceSolver();
+        foreach (var constraint in Solver.Constraints)
+            constraint.ResetWarmStart();
     }
 
     public void TurnTo(Quaternion rotation)
@@ -189,6 +206,25 @@ internal sealed class SimulatedBody
 
         Quaternion rotation = Solver.Orientation;
         Pose = new BodyPose((Vector3)Solver.Position / Units.PerMetre - rotation.Rotate(CenterOfMass), rotation);
+    }
+
+    public void CollectContactNormals(List<Vector3> normals)
+    {
+        foreach (var arbiter in Solver.Contacts)
+        {
+            // The upper four bits mark the points that pushed in the last step, even if they have parted since.
+            ref var data = ref arbiter.Handle.Data;
+            uint used = data.UsageMask | data.UsageMask >> 4;
+            Vector3 normal = BitOperations.TrailingZeroCount(used) switch
+            {
+                0 => data.Contact0.Normal,
+                1 => data.Contact1.Normal,
+                2 => data.Contact2.Normal,
+                _ => data.Contact3.Normal,
+            };
+            if (used != 0)
+                normals.Add(arbiter.Body2 == Solver ? normal : -normal);
+        }
     }
 
     public void Sleep()

@@ -56,11 +56,12 @@ internal sealed class TunnellingGuard(PhysicsWorld world)
 
         _near.Clear();
         _walls.Clear();
-        world.Solver.DynamicTree.Query(_near, new JBoundingBox(region.Min * Units.PerMetre, region.Max * Units.PerMetre));
+        var box = new JBoundingBox(region.Min * Units.PerMetre, region.Max * Units.PerMetre);
+        world.Solver.DynamicTree.Query(_near, box);
         foreach (var proxy in _near)
         {
-            if (proxy is SolidShape { Owner: { Body: not { IsSmall: true } } owner } wall)
-                _walls.Add((wall, wall.Shape.From(owner.Pose).Bounds.Including(wall.Shape.From(owner.Previous).Bounds)));
+            if (proxy is SolidShape { Owner: { Body: not { IsSmall: true } } owner, Shape: var shape } wall)
+                _walls.Add((wall, shape.From(owner.Pose).Bounds.Including(shape.From(owner.Previous).Bounds)));
         }
     }
 
@@ -69,7 +70,8 @@ internal sealed class TunnellingGuard(PhysicsWorld world)
     {
         var (start, end) = (body.Previous.ToWorld(body.CenterOfMass), body.Pose.ToWorld(body.CenterOfMass));
         var (region, solid) = (PathOf(body), world.Layers.CollidingWith(body.Shapes[0].Layer));
-        (SimulatedBody? Wall, float Ratio, Vector3 Stop, Vector3 Normal) first = (null, float.MaxValue, default, default);
+        (SimulatedBody? Wall, float Ratio, Vector3 Stop, Vector3 Normal) first =
+            (null, float.MaxValue, default, default);
         foreach (var (wall, reach) in _walls)
         {
             if (!reach.Intersects(region) || !solid.Contains(wall.Layer))
@@ -99,7 +101,8 @@ internal sealed class TunnellingGuard(PhysicsWorld world)
     private void StopAtGround(SimulatedBody body, GroundCollider ground)
     {
         var center = body.Pose.ToWorld(body.CenterOfMass);
-        if (!ground.Grid.Covers(center) || !world.Layers.CollidingWith(body.Shapes[0].Layer).Contains(ground.Object.Layer))
+        var solid = world.Layers.CollidingWith(body.Shapes[0].Layer);
+        if (!ground.Grid.Covers(center) || !solid.Contains(ground.Object.Layer))
             return;
 
         float height = ground.Grid.HeightAt(center);

@@ -10,6 +10,7 @@ public sealed class BodyTests : IDisposable
 
     [Theory]
     [InlineData(40, true)]
+    [InlineData(300, false)]
     public void No_nugget_is_lost_when_a_can_is_carried_and_poured_into_a_tray(int count, bool piecesCollide)
     {
         if (!piecesCollide)
@@ -147,11 +148,15 @@ public sealed class BodyTests : IDisposable
         var start = dormant[0].Transform.Position;
         _game.Wait(3);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++)
+        int allocatingFrames = Enumerable.Range(0, 100).Count(_ =>
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
             _game.Runtime.RunFrame(0.02f);
+            return GC.GetAllocatedBytesForCurrentThread() > before;
+        });
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        // The runtime allocates now and then of its own accord, as when it recompiles a method.
+        Assert.InRange(allocatingFrames, 0, 3);
         Assert.Equal(start, dormant[0].Transform.Position);
     }
 

@@ -7,7 +7,8 @@ internal static class PhysicsFixture
 {
     public static readonly Layer Pieces = new(5);
 
-    private static readonly Mesh s_nugget = new MeshBuilder().Blob(default, new Vector3(0.5f, 0.4f, 0.45f), Color.White, 3).Build();
+    private static readonly Mesh s_nugget =
+        new MeshBuilder().Blob(default, new Vector3(0.5f, 0.4f, 0.45f), Color.White, 3).Build();
 
     public static SceneObject At(float x, float y, float z) =>
         Scene.Spawn(new SceneObject("Thing") { Transform = { LocalPosition = new Vector3(x, y, z) } });
@@ -40,7 +41,7 @@ internal static class PhysicsFixture
         for (int side = 0; side < 4; side++)
         {
             tray.Child("Wall", eulerAngles: new Vector3(0, 90 * side, 0)).Add(
-                new BoxCollider { Center = new Vector3(0, height, width) / 2, Size = new Vector3(width, height, 0.02f) });
+                new BoxCollider { Center = new Vector3(0, height, width) / 2, Size = new(width, height, 0.02f) });
         }
 
         return tray.Add(new RigidBody { IsKinematic = true });
