@@ -74,20 +74,8 @@ public abstract class Component
     public Tween After(float seconds, Action action) => Tween.Call(Object, seconds, action);
 
     /// <summary>Calls <paramref name="action"/> at every interval for as long as the component exists.</summary>
-    public void Repeat(float firstDelay, float interval, Action action)
-    {
-        var clock = Runtime.Current.Time;
-        double due = clock.UnscaledTime + firstDelay;
-        After(firstDelay, Tick);
-
-        // Counted from when the call was due, so that late frames do not slow the beat.
-        void Tick()
-        {
-            due = Math.Max(due + interval, clock.UnscaledTime);
-            After((float)(due - clock.UnscaledTime), Tick);
-            action();
-        }
-    }
+    public void Repeat(float firstDelay, float interval, Action action) =>
+        Tween.Call(Object, firstDelay, action).Interval = interval;
 
     /// <summary>Once, when the object is first active in the scene. Its whole template is wired by then.</summary>
     protected virtual void HandleCreated() { }

@@ -10,7 +10,7 @@ public sealed class Tween
     private Action<float>? _apply;
     private Func<float, float> _ease = Ease.Out;
     private Action? _onComplete;
-    private readonly double _madeAt = Runtime.Current.Time.UnscaledTime;
+    private double _countsFrom = Runtime.Current.Time.UnscaledTime;
 
     // begin runs at the first step, so start values are read then, and returns what applies the eased ratio.
     private Tween(object target, SceneObject owner, float seconds, Func<Action<float>>? begin)
@@ -31,6 +31,9 @@ public sealed class Tween
     internal float Delay { get; private set; }
 
     internal float Duration { get; }
+
+    /// <summary>Makes a delayed call come again and again.</summary>
+    internal float? Interval { get; set; }
 
     /// <summary>Hands <paramref name="apply"/> a value that runs between two given ends.</summary>
     public static Tween Value(Component target, float from, float to, float seconds, Action<float> apply) =>
@@ -85,13 +88,26 @@ public sealed class Tween
 
     internal void Step(double now)
     {
-        double elapsed = now - _madeAt - Delay;
+        double elapsed = now - _countsFrom - Delay;
         if (Owner.IsDestroyed)
             Kill();
         else if (elapsed + ClockState.Tolerance >= Duration)
-            Complete();
+            ComeDue(now);
         else if (elapsed > 0)
             Apply(_ease((float)(elapsed / Duration)));
+    }
+
+    private void ComeDue(double now)
+    {
+        if (Interval is not { } interval)
+        {
+            Complete();
+            return;
+        }
+
+        // Counted from when the call was due, so that late frames do not slow the beat.
+        _countsFrom = Math.Max(_countsFrom + interval, now - Duration - Delay);
+        _onComplete?.Invoke();
     }
 
     private void Apply(float ratio) => (_apply ??= _begin?.Invoke())?.Invoke(ratio);
