@@ -3,7 +3,7 @@ using Paydirt.Content.Ui;
 
 namespace Paydirt.Content.Hud;
 
-/// <summary>What lies over the view while walking: the crosshair, the hotbar, and the action and pause buttons.</summary>
+/// <summary>The counters, the crosshair, the hotbar, and the action and pause buttons.</summary>
 internal static class GameHud
 {
     private const float SlotSize = 104;

@@ -7,7 +7,7 @@ internal static class WalkingControls
 {
     private const float StickRadius = 115;
 
-    /// <summary>In radii above the stick's centre, comfortably inside the zone where letting go starts auto-run.</summary>
+    /// <summary>In radii above the stick's centre, well inside the zone where letting go starts auto-run.</summary>
     private const float MarkerHeight = 3.2f;
 
     public static ControllerSettingsUI Build()

@@ -19,7 +19,7 @@ public class Stick : UiComponent
 
     public bool IsPressed { get; private set; }
 
-    /// <summary>Where the pointer is from the centre, in radii, before the dead zone and the rim have their say.</summary>
+    /// <summary>Where the pointer is from the centre, in radii, whatever the dead zone and the rim.</summary>
     protected Vector2 Reach => Background.ScreenToLocal(Pointer.Position) / Radius;
 
     private Vector2 Radius => Background.Rect.Size / 2;

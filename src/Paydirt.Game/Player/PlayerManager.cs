@@ -59,7 +59,7 @@ internal sealed class PlayerManager : SingletonBehaviour<PlayerManager>, IPausab
         root.Adopt(_pauseUITemplate()).Name = "Pause UI";
         PauseUI = root.GetInChildren<PauseUI>();
 
-        // Scans follow the hierarchy: the tutorial comes first, then the hotbar, and the player overrules the interface.
+        // Scans follow the hierarchy: first the tutorial, then the hotbar; the player overrules the interface.
         Scene.Spawn(root).Transform.SetSiblingIndex(1);
         Transform.SetSiblingIndex(2);
     }

@@ -24,7 +24,8 @@ internal static class Looking
         public void LookAt(Vector3 point) => game.Turn(() => point - game.View.Position);
 
         /// <param name="pitch">Degrees below the horizon.</param>
-        public void Look(float yaw, float pitch) => game.Turn(() => Rotations.Euler(pitch, yaw, 0).Rotate(Vector3.UnitZ));
+        public void Look(float yaw, float pitch) =>
+            game.Turn(() => Rotations.Euler(pitch, yaw, 0).Rotate(Vector3.UnitZ));
 
         /// <summary>One drag towards a heading and a pitch, without waiting for the view to settle.</summary>
         public void Glance(float yaw, float pitch)

@@ -3,7 +3,7 @@ using Paydirt.Content.Player;
 
 namespace Paydirt.Bot.Body;
 
-/// <summary>One leg of a walk: steers round what it sees in the way, and sidesteps or jumps when it gets nowhere.</summary>
+/// <summary>One leg of a walk: steers round what is in the way, and sidesteps or jumps when it gets nowhere.</summary>
 internal sealed class Stroll(Playthrough game, Vector3 goal, float within)
 {
     private const float AutorunFrom = 14;
@@ -98,9 +98,12 @@ internal sealed class Stroll(Playthrough game, Vector3 goal, float within)
         return straight;
     }
 
-    private bool IsClear(float yaw, float reach) => !Casts.Sphere(
-        game.Feet + new Vector3(0, 0.65f, 0), PlayerRig.Radius * 0.95f, Rotations.Euler(0, yaw, 0).Rotate(Vector3.UnitZ),
-        reach, s_obstacles, out _, hitTriggers: false);
+    private bool IsClear(float yaw, float reach)
+    {
+        var hips = game.Feet + new Vector3(0, 0.65f, 0);
+        var heading = Rotations.Euler(0, yaw, 0).Rotate(Vector3.UnitZ);
+        return !Casts.Sphere(hips, PlayerRig.Radius * 0.95f, heading, reach, s_obstacles, out _, hitTriggers: false);
+    }
 
     private bool IsGettingNowhere()
     {

@@ -12,7 +12,7 @@ internal static class Walking
     {
         public Joystick Joystick => PlayerManager.Instance.ControlUI._joystick.Get<Joystick>()!;
 
-        /// <summary>Goes round what is in the way, takes the track to and from the gulch, and comes to a stop.</summary>
+        /// <summary>Goes round what is in the way, takes the track to and from the gulch, and stops.</summary>
         public void WalkTo(Vector3 point, float within = 0.4f)
         {
             foreach (var waypoint in TrackBetween(game.Feet, point))
@@ -20,7 +20,7 @@ internal static class Walking
             new Stroll(game, point, within).Arrive();
         }
 
-        /// <summary>Heads for a point with the stick still held at the end. True if the interruption came first.</summary>
+        /// <summary>Heads for a point and leaves the stick held. True if the interruption came first.</summary>
         public bool WalkUntil(Vector3 point, Func<bool> interruption)
         {
             new Stroll(game, point, WaypointReach).PassBy(interruption);
@@ -41,7 +41,7 @@ internal static class Walking
             game.LookAt(point);
         }
 
-        /// <summary>Holds the stick this many radii from its centre for a frame; <c>Mouse.Release</c> lets go.</summary>
+        /// <summary>Tilts the stick by this many radii; <c>Mouse.Release</c> lets go.</summary>
         public void PushStick(Vector2 tilt)
         {
             var ring = game.Joystick.Background;

@@ -1,6 +1,6 @@
 namespace Paydirt.Game.Player.Highlighting;
 
-/// <summary>Lights the stations nearby, if it is switched on; their signboards make that needless in the valley.</summary>
+/// <summary>Lights the stations nearby, if it is switched on; in the valley their signboards are enough.</summary>
 internal sealed class OutlineStationHandler : OutlineHandler<MiniGame>
 {
     public bool IsActive { get; init; }

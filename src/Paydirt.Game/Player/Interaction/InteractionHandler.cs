@@ -77,7 +77,7 @@ internal sealed class InteractionHandler : Component, IEventable, ITutoriable
 
     public void OnShovelLostTarget() => Withdraw(InteractionTypes.Dig);
 
-    /// <summary>Hands the bucket what was aimed at when the gather began, wherever the player has looked since.</summary>
+    /// <summary>Hands the bucket what was aimed at when the gather began, wherever the view is now.</summary>
     public GoldenOre? Gather()
     {
         var target = _gatherTarget;
@@ -200,7 +200,8 @@ internal sealed class InteractionHandler : Component, IEventable, ITutoriable
         _gatherTarget = target;
     }
 
-    private void ReportGather(Signal gathered) => After(_lastGatherTime + GatherReportDelay - Clock.Time, gathered.Raise);
+    private void ReportGather(Signal gathered) =>
+        After(_lastGatherTime + GatherReportDelay - Clock.Time, gathered.Raise);
 
     private void Drive()
     {

@@ -1,6 +1,6 @@
 namespace Paydirt.Game.Player.Movement;
 
-/// <summary>The walking stick. Let go far above its centre, it keeps the player walking until it is touched again.</summary>
+/// <summary>A stick that, let go far above its centre, keeps the player walking until it is touched again.</summary>
 internal sealed class Joystick : Stick
 {
     /// <summary>The marker shows from this share of the way to it.</summary>
@@ -28,7 +28,9 @@ internal sealed class Joystick : Stick
     protected override void HandlePressed() => DisableAutorun();
 
     protected override void HandleHeld() => _autorunDistanceIcon.SetActive(
-        _isAutorunAvailable && MathF.Abs(Reach.X) <= _autorunDistance.X && Reach.Y > MarkerApproach * _autorunDistance.Y);
+        _isAutorunAvailable
+        && MathF.Abs(Reach.X) <= _autorunDistance.X
+        && Reach.Y > MarkerApproach * _autorunDistance.Y);
 
     protected override void HandleReleased()
     {

@@ -102,7 +102,7 @@ internal sealed class RigidbodyFirstPersonController : Component, IPausable
 
     public void EnableMovement() => (Movement, IsAutorun) = (!InTransport, false);
 
-    /// <summary>Stops walking and looking until told otherwise, whatever timer was about to end an earlier freeze.</summary>
+    /// <summary>Stops walking and looking until told otherwise, and cancels the timer of an earlier freeze.</summary>
     public void Freeze()
     {
         _timedUnfreeze?.Kill();

@@ -28,7 +28,8 @@ public sealed class HotbarTests
 
     [Theory]
     [InlineData("""{"ActiveItemNumber":9,"Items":["Shovel"]}""", "Shovel")]
-    [InlineData("""{"ActiveItemNumber":-1,"Items":["Shovel","Empty","Empty","Empty","Empty","Empty","Fuel"]}""", "Shovel")]
+    [InlineData("""{"ActiveItemNumber":-1,"Items":["Shovel","Empty","Empty","Empty","Empty","Empty","Fuel"]}""",
+        "Shovel")]
     [InlineData("""{"Items":["BucketOre"]}""", "BucketEmpty")]
     [InlineData("""{"Items":["Detector","Dynamite"]}""", "Detector Shovel BucketEmpty")]
     public void A_saved_hotbar_that_cannot_be_right_loads_as_one_that_can(string file, string expected)

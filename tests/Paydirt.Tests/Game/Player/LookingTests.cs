@@ -46,7 +46,8 @@ public sealed class LookingTests
     public void A_lesson_can_hold_the_player_still_and_draw_their_eyes_to_something()
     {
         using var game = Yard.Start();
-        var sight = Scene.Spawn(new SceneObject("Sight") { Transform = { LocalPosition = new(3, 0.5f, -2) } }).Transform;
+        var sight = Scene.Spawn(new SceneObject("Sight")).Transform;
+        sight.Position = new Vector3(3, 0.5f, -2);
         Yard.Teach(new TutorialStateSetting
         {
             State = TutorialStates.GetTools,

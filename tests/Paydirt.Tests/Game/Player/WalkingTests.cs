@@ -39,7 +39,8 @@ public sealed class WalkingTests
         using var game = Yard.Start();
         foreach (var (tilt, showsMarker, runs) in new (Vector2, bool, bool)[]
         {
-            (new(0, 1), false, false), (new(0, 2), true, false), (new(0.5f, 3), false, false), (new(0.3f, 3), true, true),
+            (new(0, 1), false, false), (new(0, 2), true, false),
+            (new(0.5f, 3), false, false), (new(0.3f, 3), true, true),
         })
         {
             game.PushStick(tilt);
@@ -112,7 +113,8 @@ public sealed class WalkingTests
         {
             var foot = Rim.Points[i];
             var start = foot.ToWorld(new Vector3(3, 0, 0));
-            game.Player.Transform.Position = start.WithY(Map.HeightAt(start.X, start.Z) + 0.3f) + PlayerRig.CentreOffset;
+            start.Y = Map.HeightAt(start.X, start.Z) + 0.3f;
+            game.Player.Transform.Position = start + PlayerRig.CentreOffset;
             game.Player.LoadRotation(new Vector3(0, foot.Yaw - 90 + (i % 3 + i % 2 - 1) * 30, 0), default);
             game.StartAutorun();
             for (int jump = 0; jump < 5; jump++)

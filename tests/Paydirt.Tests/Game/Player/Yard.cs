@@ -5,7 +5,7 @@ using Paydirt.Content.Stations;
 
 namespace Paydirt.Tests.Game.Player;
 
-/// <summary>The camp's open yard, with the player in the middle of it facing north, and things to put before them.</summary>
+/// <summary>The camp's open yard, with the player in its middle facing north, and things to put before them.</summary>
 internal static class Yard
 {
     /// <summary>Chest high, and within reach.</summary>
