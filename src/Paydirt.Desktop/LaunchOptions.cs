@@ -8,7 +8,7 @@ internal sealed record LaunchOptions(string DataPath, bool IsTestBuild, PixelSiz
 {
     public const int BadUsage = 2;
 
-    /// <summary>Answers <c>--help</c>, <c>--version</c> and mistakes itself, and otherwise calls <paramref name="launch"/>.</summary>
+    /// <summary>Answers <c>--help</c>, <c>--version</c> and mistakes itself; anything else is launched.</summary>
     /// <returns>The exit code.</returns>
     public static int Parse(string[] arguments, TextWriter errors, Func<LaunchOptions, int> launch)
     {

@@ -35,7 +35,7 @@ internal static class Program
         catch (Exception exception)
         {
             log.Write(LogLevel.Error, exception.ToString());
-            errors.WriteLine($"Paydirt hit an error and had to stop. Start it again; the details are in {log.FilePath}");
+            errors.WriteLine($"Paydirt stopped on an error. Start it again; the details are in {log.FilePath}");
             return Failure;
         }
     }

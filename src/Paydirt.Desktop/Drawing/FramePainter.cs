@@ -46,7 +46,8 @@ internal sealed class FramePainter
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
     }
 
-    private static void DrawInto(PictureArea area) => Rlgl.Viewport(0, area.BarHeight, area.Size.Width, area.Size.Height);
+    private static void DrawInto(PictureArea area) =>
+        Rlgl.Viewport(0, area.BarHeight, area.Size.Width, area.Size.Height);
 
     private static void ClearDepth()
     {

@@ -1,6 +1,6 @@
 namespace Paydirt.Desktop.Drawing;
 
-/// <summary>The graphics card's copies of things: made when first drawn, freed once they have long gone undrawn.</summary>
+/// <summary>The graphics card's copies of things: made when first drawn, freed when long undrawn.</summary>
 internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
     where TSource : class
     where TCopy : IDisposable

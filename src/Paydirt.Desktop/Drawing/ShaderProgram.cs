@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Paydirt.Desktop.Drawing;
 
-/// <summary>A pair of embedded shaders. Its setters act on it only between <see cref="Use"/> and the next program's.</summary>
+/// <summary>A pair of embedded shaders. Call <see cref="Use"/> before setting anything.</summary>
 internal sealed unsafe class ShaderProgram
 {
     private readonly Shader _shader;
@@ -44,7 +44,8 @@ internal sealed unsafe class ShaderProgram
 
     private static string Read(string file)
     {
-        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream($"Shaders/{file}")!);
+        var stream = typeof(ShaderProgram).Assembly.GetManifestResourceStream($"Shaders/{file}")!;
+        using var reader = new StreamReader(stream);
         return reader.ReadToEnd();
     }
 

@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Paydirt.Desktop.Drawing;
 
-/// <summary>The sun's shadows: a sharp square close to the viewer and a coarse one over the valley, in one texture.</summary>
+/// <summary>The sun's shadows: a sharp square around the viewer and a coarse one over the valley.</summary>
 internal sealed class SunShadows
 {
     private const int Size = ShadowSquare.Size;
@@ -21,7 +21,8 @@ internal sealed class SunShadows
         _meshes = meshes;
         _near = new ShadowSquare(width: 32, framesBetweenRedraws: hasGpu ? 1 : 5);
         _far = new ShadowSquare(width: 220, framesBetweenRedraws: hasGpu ? 10 : 150);
-        Rlgl.FramebufferAttach(_framebuffer, _atlas, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(
+            _framebuffer, _atlas, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
     }
 
     /// <summary>What a shader that reads the shadows must be compiled with.</summary>

@@ -3,7 +3,8 @@ using Raylib_cs;
 namespace Paydirt.Desktop.Drawing;
 
 /// <summary>Draws models in their materials, lit by the sky, and their outlines.</summary>
-internal sealed class SurfacePainter(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, GpuTexture> textures, SunShadows shadows)
+internal sealed class SurfacePainter(
+    GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, GpuTexture> textures, SunShadows shadows)
 {
     private const int ColorMapSlot = 2;
     private const int BumpMapSlot = 3;

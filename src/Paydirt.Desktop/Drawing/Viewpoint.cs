@@ -16,7 +16,8 @@ internal readonly struct Viewpoint
 
         View = Matrix4x4.CreateLookToLeftHanded(Eye, Forward, Up);
         // OpenGL's depth runs from -1 to 1 where the standard library's runs from 0.
-        Projection = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(fieldOfView, aspect, Camera.NearClip, Camera.FarClip)
+        Projection =
+            Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(fieldOfView, aspect, Camera.NearClip, Camera.FarClip)
             * Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
     }
 
@@ -46,6 +47,7 @@ internal readonly struct Viewpoint
             && ReachesInside(Forward * Spread.X + Right) && ReachesInside(Forward * Spread.X - Right)
             && ReachesInside(Forward * Spread.Y + Up) && ReachesInside(Forward * Spread.Y - Up);
 
-        bool ReachesInside(Vector3 inward) => Vector3.Dot(offset, inward) + Vector3.Dot(extents, Vector3.Abs(inward)) >= 0;
+        bool ReachesInside(Vector3 inward) =>
+            Vector3.Dot(offset, inward) + Vector3.Dot(extents, Vector3.Abs(inward)) >= 0;
     }
 }

@@ -17,7 +17,7 @@ internal static class DataFolderClaim
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new CannotStartException(
-                $"Paydirt cannot write to its data folder \"{path}\". Make it writable, or name another with --data-dir.");
+                $"Paydirt cannot write to its data folder \"{path}\". Make it writable, or use --data-dir.");
         }
     }
 

@@ -48,7 +48,9 @@ internal sealed unsafe class Speakers : IAudioOutput, IDisposable
     {
         if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
             && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+        {
             ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -19,7 +19,9 @@ internal sealed class InterfacePainter(GpuCache<Texture, GpuTexture> textures)
             if (canvases[i].IsInWorld && Vector3.Dot(place.Position - view.Eye, place.Forward) > 0
                 && view.Sees(place.Position, new Vector3(place.Size.Length() * place.WorldScale.X))
                 && HeldView.Holds(place) == isHeld)
+            {
                 Draw(canvases[i], Matrix4x4.Identity, pixelsPerUnit: null);
+            }
         }
     }
 

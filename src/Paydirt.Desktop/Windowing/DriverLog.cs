@@ -65,7 +65,7 @@ internal static unsafe class DriverLog
         if (s_noDisplay.Any(message.Contains))
             return "Paydirt found no display to open its window on. Start it from a graphical desktop.";
         if (s_noOpenGl.Any(message.Contains))
-            return "Paydirt needs OpenGL 3.3, which this display does not offer. Install or update the graphics driver.";
+            return "Paydirt needs OpenGL 3.3, which this display lacks. Install or update the graphics driver.";
         return null;
     }
 }

@@ -67,7 +67,7 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime)
         Raylib.PollInputEvents();
         if (Raylib.WindowShouldClose())
             _isClosing = true;
-        _mouse.Observe(
-            OnLogicalScreen(Raylib.GetMousePosition()), Raylib.IsMouseButtonDown(MouseButton.Left), GameWindow.HasFocus);
+        var latest = OnLogicalScreen(Raylib.GetMousePosition());
+        _mouse.Observe(latest, Raylib.IsMouseButtonDown(MouseButton.Left), GameWindow.HasFocus);
     }
 }

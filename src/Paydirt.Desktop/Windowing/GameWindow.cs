@@ -77,7 +77,8 @@ internal sealed class GameWindow : IDisposable
         int monitor = Raylib.GetCurrentMonitor();
         var usual = PixelSize.Usual;
         float scale = ShareOfScreen * MathF.Min(
-            (float)Raylib.GetMonitorWidth(monitor) / usual.Width, (float)Raylib.GetMonitorHeight(monitor) / usual.Height);
+            (float)Raylib.GetMonitorWidth(monitor) / usual.Width,
+            (float)Raylib.GetMonitorHeight(monitor) / usual.Height);
         return scale > 0 ? new PixelSize((int)(usual.Width * scale), (int)(usual.Height * scale)) : usual;
     }
 }

@@ -17,7 +17,7 @@ internal static unsafe class PendingClicks
     private static readonly bool s_isX11 = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(GlLibrary, out _);
     private static readonly List<(Vector2 Position, bool IsDown)> s_found = [];
 
-    /// <summary>The left button's waiting presses and releases, in the window's pixels. None on other systems.</summary>
+    /// <summary>The left button's waiting presses and releases, in the window's pixels. None without X11.</summary>
     public static List<(Vector2 Position, bool IsDown)> Peek()
     {
         s_found.Clear();

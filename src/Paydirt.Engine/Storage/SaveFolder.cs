@@ -44,7 +44,9 @@ internal sealed class SaveFolder
         string spareName = SpareOf(name);
         if (!_folder.Exists(spareName) || TryRead(spareName) is not { } spare
             || (value = TryDecode(spareName, spare, decode)) is null)
+        {
             return content is null ? LoadOutcome.Unreadable : LoadOutcome.Damaged;
+        }
 
         Log.Warning($"\"{name}\" is restored from its spare copy.");
         if (content is not null)

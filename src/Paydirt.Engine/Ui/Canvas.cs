@@ -98,7 +98,9 @@ public sealed class Canvas : UiComponent
         {
             if (components[i] is CanvasGroup { Enabled: true, BlocksPointer: false }
                 || (components[i] is Canvas && components[i] != this))
+            {
                 return null;
+            }
 
             isTarget |= components[i] is Graphic { Enabled: true, IsPointerTarget: true } or Control { Enabled: true };
         }

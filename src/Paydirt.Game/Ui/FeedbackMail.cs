@@ -3,7 +3,7 @@ namespace Paydirt.Game.Ui;
 /// <summary>Hands a letter to the system's mail client.</summary>
 internal static class FeedbackMail
 {
-    public static void Open(string address, string subject, string body) 
+    public static void Open(string address, string subject, string body)
     {
         string link = $"mailto:{address}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}";
         if (!Device.Current.Links.Open(link))

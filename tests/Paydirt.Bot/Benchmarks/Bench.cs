@@ -18,7 +18,8 @@ internal static class Bench
         new("memory.peak", Budget: 400, "MB", WindowBench.PeakMemory) { NeedsWindow = true },
     ];
 
-    private static bool HasDisplay => !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is [_, ..];
+    private static bool HasDisplay =>
+        !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is [_, ..];
 
     /// <returns>The exit code: not 0 if a measurement could not be made.</returns>
     public static int Run(string? onlyLine)

@@ -29,6 +29,9 @@ internal static class ValleyScenario
     /// <summary>Takes over from the player's camera.</summary>
     public static Transform NewEye() => Scene.Spawn(new SceneObject("Visitor").Add(new Camera())).Transform;
 
-    public static void Stand(Transform eye, Site site, float turn) =>
-        (eye.Position, eye.EulerAngles) = (site.ToWorld(new Vector3(0, EyeHeight, -3)), new Vector3(4, site.Yaw + turn, 0));
+    public static void Stand(Transform eye, Site site, float turn)
+    {
+        eye.Position = site.ToWorld(new Vector3(0, EyeHeight, -3));
+        eye.EulerAngles = new Vector3(4, site.Yaw + turn, 0);
+    }
 }

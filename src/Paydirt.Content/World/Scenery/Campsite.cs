@@ -131,8 +131,10 @@ internal static class Campsite
         for (int row = 0; row < 3; row++)
         {
             for (int i = 0; i < 5 - row; i++)
+            {
                 Log(mesh, new Vector3((i - 2 + row / 2f) * 0.34f, 0.15f + row * 0.29f, 0.06f * Noise.Signed(i, row)),
                     new Vector3(0, 0, 0.45f), 0.17f);
+            }
         }
     }
 
@@ -160,8 +162,10 @@ internal static class Campsite
                 .SpokedWheel(new Vector3(0.85f, 0.6f, -0.85f), 0.63f)
                 .SpokedWheel(new Vector3(0.85f, 0.48f, 0.95f), 0.5f));
         for (int rib = 0; rib < 4; rib++)
+        {
             mesh.Extrude(new Vector3(0, 1.2f, -1.25f + rib * 0.7f), [.. hood.Select(point => point * 1.03f)], 0.06f,
                 Palette.Burlap);
+        }
     }
 
     private static void WashingLine(MeshBuilder mesh)

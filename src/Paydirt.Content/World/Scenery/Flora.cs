@@ -59,8 +59,10 @@ internal static class Flora
 
             var needles = Palette.Pine.Shaded(1 + 0.15f * Noise.Signed(seed, 3));
             for (int tier = 0; tier < 3; tier++)
+            {
                 tree.Lathe(new Vector3(0, tier * 2 - 0.4f, 0), [new(2.1f - 0.5f * tier, 0), new(0, 4.2f - 0.4f * tier)],
                     needles, 5);
+            }
         });
 
     public static MeshBuilder Bush(this MeshBuilder mesh, int seed, Color leaves) => mesh

@@ -82,8 +82,11 @@ internal static class Skyline
     {
         var (shaded, lit) = (Color.Hex(0xD9D2E6), Color.Hex(0xFFF6E4).Shaded(1.1f));
         for (int i = 0; i < cloud.Colors.Length; i++)
+        {
             cloud.Colors[i] =
                 Color.Lerp(shaded, lit, 0.75f + 0.7f * Vector3.Dot(cloud.Normals[i], new(-0.6f, 0.8f, 0)));
+        }
+
         return cloud;
     }
 

@@ -164,8 +164,10 @@ internal sealed class Wilds(Landscape land)
             if (Chance(0.55f))
                 Stone(site, Between(0.3f, 0.7f), Chance(0.5f) ? Palette.Cliff : Palette.PaleCliff);
             else if (Chance(0.4f))
+            {
                 land.Raised(site.Position).At(site.Position, site.Euler, new Vector3(0.7f), mesh =>
                     mesh.Bush((int)site.Yaw, Palette.Sage));
+            }
         }
     }
 

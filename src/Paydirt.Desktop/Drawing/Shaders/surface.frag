@@ -84,7 +84,8 @@ vec3 glints(vec3 albedo, vec3 normal, vec3 toEye, float sun)
     float flash = pow(streaks, 24.0) * shine * shine * shine;
     vec3 surroundings = albedo * shine * (0.3 + 0.3 * mirrored.y + 0.5 * streaks);
     vec3 highlight = sunlight * sun * pow(towardsSun, 40.0);
-    return shine * (surroundings + (albedo + 0.25) * (highlight + 1.6 * flash) + lightFromAbove * grazing * grazing * 0.4);
+    vec3 sheen = 0.4 * lightFromAbove * grazing * grazing;
+    return shine * (surroundings + (albedo + 0.25) * (highlight + 1.6 * flash) + sheen);
 }
 #endif
 
@@ -110,7 +111,7 @@ void main()
     float sun = sunVisibility(facing);
     vec3 ambient = mix(lightFromBelow, lightFromAbove, normal.y * 0.5 + 0.5);
 
-    // The sunlit side of the valley throws a little back, from off the sun's line, which gives shaded things their form.
+    // The sunlit side of the valley throws a little back, from off the sun's line, which gives shaded things form.
     float bounced = 0.16 * max(dot(normal, vec3(0.6 * toSun.z - toSun.x, 0.0, -0.6 * toSun.x - toSun.z)), 0.0);
     vec3 light = albedo * (ambient + sunlight * (sun * max(dot(normal, toSun), 0.0) + bounced)) + emission * emission;
 #ifdef SHINY

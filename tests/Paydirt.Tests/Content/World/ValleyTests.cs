@@ -66,8 +66,10 @@ public sealed class ValleyTests : IDisposable
                 for (float along = -0.49f; along < 0.5f; along += 0.07f)
                 {
                     foreach (float across in new[] { 0.499f, 0.501f })
+                    {
                         Assert.Equal(plot.Height,
                             GroundUnder(facing.ToWorld(new Vector3(along, 0, across) * plot.Size.X)), 0.01f);
+                    }
                 }
             }
         }

@@ -21,7 +21,7 @@ public sealed class SavedWorkTests : BareEngineTest
     [InlineData(12, 10, 1, false)]
     [InlineData(0, 2, 0.02f, true)]
     [InlineData(0, 60, 0.02f, false)]
-    public void A_box_is_drawn_if_enough_of_it_shows_and_casts_its_shadow_anyway(float x, float z, float size, bool shows)
+    public void A_box_is_drawn_only_if_it_shows_but_always_casts_its_shadow(float x, float z, float size, bool shows)
     {
         Box(new Vector3(x, 0, z)).Transform.LocalScale = new Vector3(size);
 

@@ -18,7 +18,8 @@ public sealed class PointerTests : BareEngineTest
     [InlineData(0.1f)]
     public void Frames_and_physics_steps_each_see_every_edge_of_a_double_click_once(float frameLength)
     {
-        Post((PointerAction.Press, 1), (PointerAction.Release, 1), (PointerAction.Press, 2), (PointerAction.Release, 2));
+        Post((PointerAction.Press, 1), (PointerAction.Release, 1));
+        Post((PointerAction.Press, 2), (PointerAction.Release, 2));
 
         for (int i = 0; i < 40; i++)
             Game.Frame(frameLength);

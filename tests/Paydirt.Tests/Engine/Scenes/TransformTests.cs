@@ -8,7 +8,7 @@ public sealed class TransformTests : BareEngineTest
     [InlineData(30, 90, 45, 0.866f, -0.5f, 0)]
     public void Yaw_turns_right_and_pitch_looks_down(float pitch, float yaw, float roll, float x, float y, float z)
     {
-        var transform = new SceneObject("eye") { Transform = { EulerAngles = new Vector3(pitch, yaw, roll) } }.Transform;
+        var transform = new SceneObject("eye") { Transform = { EulerAngles = new(pitch, yaw, roll) } }.Transform;
 
         AssertNear(new Vector3(x, y, z), transform.Forward);
     }
@@ -25,7 +25,7 @@ public sealed class TransformTests : BareEngineTest
     public void A_load_stays_where_it_was_put_down_and_then_rides_with_its_cart()
     {
         var cart = new SceneObject("cart").Transform;
-        (cart.Position, cart.EulerAngles, cart.LocalScale) = (new Vector3(10, 0, 0), new Vector3(0, 90, 0), new Vector3(2));
+        (cart.Position, cart.EulerAngles, cart.LocalScale) = (new(10, 0, 0), new(0, 90, 0), new(2));
         var bed = cart.Object.Child("bed", position: Vector3.UnitY).Transform;
         var load = new SceneObject("load") { Transform = { Position = new Vector3(12, 2, 0) } }.Transform;
 

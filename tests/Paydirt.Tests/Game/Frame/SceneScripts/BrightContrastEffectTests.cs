@@ -12,7 +12,8 @@ public sealed class BrightContrastEffectTests
     {
         using var game = Playthrough.Empty();
         var camera = new SceneObject("Camera").Add(new Camera());
-        var effect = camera.Object.Add(new BrightContrastEffect { on = true, brightness = brightness, contrast = contrast });
+        var effect = new BrightContrastEffect { on = true, brightness = brightness, contrast = contrast };
+        camera.Object.Add(effect);
         Scene.Spawn(camera);
 
         game.Frame();
