@@ -43,4 +43,12 @@ public sealed class LocalizationTests
             where !sheets.Find(key, language)!.All(character => character == '\n' || Typeface.Main.HasGlyph(character))
             select $"{key} in {language}");
     }
+
+    [Fact]
+    public void Every_label_in_the_valley_has_a_text_even_in_a_window_that_is_closed()
+    {
+        using var game = Playthrough.Launch().ReachValley();
+        var keys = Scene.FindAll<LocalizedText>(includeInactive: true).Select(label => label.Key);
+        Assert.Empty(keys.Except(TextFiles.Sheets.Keys));
+    }
 }
