@@ -10,7 +10,7 @@ internal static class SaveAndExitScenario
         game.Step("save", () =>
         {
             game.ClickCaption("Pause_Save");
-            game.WaitUntil("the menu says that the game is saved", () => game.Reads("Pause_SaveDone"));
+            game.WaitUntil("the menu says that it has saved", () => Scene.Find<PauseUI>()!._saveDoneMessage.ActiveSelf);
         });
         game.Step("ask to exit", () =>
         {

@@ -106,7 +106,7 @@ public sealed class PauseMenuTests
             + "\nGraphic: Test graphics 512",
             Uri.UnescapeDataString(link));
         Assert.DoesNotContain('+', link);
-        Assert.True(game.Reads("Pause_SaveDone"));
+        Assert.True(Menu._saveDoneMessage.ActiveSelf);
     }
 
     [Theory]
