@@ -90,10 +90,11 @@ public sealed class WalkingTests
             ground.Dent(middle.WithY(-ground.DepthAt(middle)), radius: 0.8f, force: 0.3f, -Vector3.UnitY);
         ground.RefreshCollider();
         game.Wait(1.5f);
-        Assert.InRange(game.Feet.Y, -1.3f, -0.9f);
+        Assert.Equal(-ground.MaxDepth, game.Feet.Y, tolerance: 0.1f);
 
         game.WalkTo(middle + Vector3.UnitX * 1.2f, within: 0.3f);
         var onTheWall = game.Feet;
+        Assert.InRange(onTheWall.Y, 0.1f - ground.MaxDepth, -0.05f);
         game.Wait(2);
         Assert.InRange((game.Feet - onTheWall).Length(), 0, 0.05f);
 
