@@ -134,14 +134,18 @@ internal sealed class GroundChunks
     private void AddDug(int x, int z, bool isRight, Color surfaceColor)
     {
         var (surface, depths) = (_surface.Half(x, z, isRight), _depths.Half(x, z, isRight));
-        float depth = depths.Center.Y;
         float speckle = ((uint)((x * 7919 + z) * 2 + (isRight ? 1 : 0)) * 2654435761u >> 16) % 101 / 50f - 1;
-        var earth = _ground.DugColor.Shaded(Scalar.Lerp(1, FloorShade, depth / _ground.MaxDepth) + Mottle * speckle);
-        Add(
-            new Triangle(Lowered(surface.A, depths.A), Lowered(surface.B, depths.B), Lowered(surface.C, depths.C)),
-            Color.Lerp(surfaceColor, earth, depth / TopsoilDepth));
+        float shade = Scalar.Lerp(1, FloorShade, depths.Center.Y / _ground.MaxDepth) + Mottle * speckle;
+        AddCorner(surface.A, depths.A.Y);
+        AddCorner(surface.B, depths.B.Y);
+        AddCorner(surface.C, depths.C.Y);
 
-        static Vector3 Lowered(Vector3 corner, Vector3 depth) => corner.WithY(corner.Y - depth.Y);
+        // Coloured corner by corner, or a pit's rim would be a saw of dark triangles.
+        void AddCorner(Vector3 corner, float depth)
+        {
+            _positions.Add(corner.WithY(corner.Y - depth));
+            _colors.Add(Color.Lerp(surfaceColor, _ground.DugColor.Shaded(shade), depth / TopsoilDepth));
+        }
     }
 
     private void Add(Triangle triangle, PackedColor color)
