@@ -162,7 +162,9 @@ internal sealed class Wilds(Landscape land)
             var site =
                 foot with { Position = foot.ToWorld(new Vector3(0.2f, 0, Between(-1, 1))), Yaw = Between(0, 360) };
             if (Chance(0.55f))
+            {
                 Stone(site, Between(0.3f, 0.7f), Chance(0.5f) ? Palette.Cliff : Palette.PaleCliff);
+            }
             else if (Chance(0.4f))
             {
                 land.Raised(site.Position).At(site.Position, site.Euler, new Vector3(0.7f), mesh =>
