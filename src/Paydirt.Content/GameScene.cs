@@ -5,6 +5,7 @@ using Paydirt.Content.Prospecting;
 using Paydirt.Content.Services;
 using Paydirt.Content.Sounds;
 using Paydirt.Content.Stations;
+using Paydirt.Content.Stations.Shaking;
 using Paydirt.Content.World;
 
 namespace Paydirt.Content;
@@ -30,6 +31,8 @@ internal static class GameScene
         ToolBench.Build().Object.Parent!,
         Soundscape.Build(),
         OreAreas.Build([.. valley.OreGrounds]),
+        ShakingTable.Build(Map.Shaking1, StationSettings.Loaded.Shaking1),
+        ShakingTable.Build(Map.Shaking2, StationSettings.Loaded.Shaking2),
 
         PurchaseDialog.Build(),
         RefillDialog.Build(),

@@ -24,7 +24,7 @@ internal static class StationParts
             .Add(new VirtualCamera { Priority = CameraPriority, FieldOfView = fieldOfView, Enabled = false });
 
     /// <summary>A line at the foot of a station's window that says what to do; the window writes its words.</summary>
-    public static Text HintLine(this Canvas window) =>
+    public static Text HintLine(this UiComponent window) =>
         window.Plate("Hint").At(Anchor.Bottom, 0, 48, 980, 76).Label().OneLine().Fill(24, 8, 24, 8);
 
     /// <summary>The price tag that hangs over the station until it is bought.</summary>

@@ -14,9 +14,10 @@ internal sealed class Piece : Component
 
     public required Collider Collider { get; init; }
 
+    public bool IsCaught => Object.Tag != Kind.Tag();
+
     /// <summary>The piece that a collider belongs to, unless something has caught it already.</summary>
-    public static Piece? Uncaught(Collider collider) =>
-        collider.Object.Get<Piece>() is { } piece && piece.Object.Tag == piece.Kind.Tag() ? piece : null;
+    public static Piece? Uncaught(Collider collider) => collider.Object.Get<Piece>() is { IsCaught: false } piece ? piece : null;
 
     /// <summary>Takes its tag, so that it counts only once.</summary>
     public void MarkCaught() => Object.Tag = SceneObject.Untagged;
@@ -39,6 +40,14 @@ internal sealed class Piece : Component
     {
         Collider.Enabled = true;
         SetFalling(true);
+    }
+
+    /// <summary>Lets it fall, from rest, from somewhere else.</summary>
+    public void DropFrom(Vector3 position)
+    {
+        Release();
+        Transform.Position = position;
+        Body.Velocity = Body.AngularVelocity = Vector3.Zero;
     }
 
     /// <summary>Destroys both root and body, which may have parted.</summary>

@@ -10,6 +10,7 @@ internal sealed record Scenario(string Name, Action<Playthrough> Play)
         new("boot", BootScenario.Play),
         new("prospect", ProspectScenario.Play) { Start = new StartingSave() },
         new("save-and-exit", SaveAndExitScenario.Play) { Start = new StartingSave() },
+        new("shake", ShakeScenario.Play) { Start = ShakeScenario.Start() },
         new("stroll", StrollScenario.Play) { Start = new StartingSave() },
         new("valley", ValleyScenario.Play),
         new("offer", OfferScenario.Play) { NeedsTestBuild = true, Start = new StartingSave() },
