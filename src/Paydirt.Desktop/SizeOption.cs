@@ -7,7 +7,7 @@ internal sealed class SizeOption : Option<PixelSize?>
 {
     public SizeOption() : base("--size")
     {
-        Description = $"The window's size in pixels [default: {PixelSize.Usual}]";
+        Description = $"The window's size in pixels, such as {PixelSize.Usual}";
         HelpName = "WxH";
         CustomParser = result =>
         {
