@@ -63,10 +63,7 @@ internal readonly record struct Convex(Vector3 Center, Vector3 X, Vector3 Y, Vec
     public Vector3 Farthest(Vector3 direction)
     {
         var along = new Vector3(Vector3.Dot(direction, X), Vector3.Dot(direction, Y), Vector3.Dot(direction, Z));
-        if (Corners is not null)
-            return At(Hull.Farthest(Corners, along));
-
-        var corner = Vector3.CopySign(Vector3.One, along);
+        var corner = Corners is null ? Vector3.CopySign(Vector3.One, along) : Hull.Farthest(Corners, along);
         if (IsWheel)
             corner = Unit(along.WithX(0)).WithX(corner.X);
         return Radius > 0 ? At(corner) + Unit(direction) * Radius : At(corner);
