@@ -6,6 +6,7 @@ using Paydirt.Content.Services;
 using Paydirt.Content.Sounds;
 using Paydirt.Content.Stations;
 using Paydirt.Content.Stations.Shaking;
+using Paydirt.Content.Stations.Washing;
 using Paydirt.Content.World;
 
 namespace Paydirt.Content;
@@ -33,6 +34,8 @@ internal static class GameScene
         OreAreas.Build([.. valley.OreGrounds]),
         ShakingTable.Build(Map.Shaking1, StationSettings.Loaded.Shaking1),
         ShakingTable.Build(Map.Shaking2, StationSettings.Loaded.Shaking2),
+        WashingBench.Build(Map.Washing1, StationSettings.Loaded.Washing1),
+        WashingBench.Build(Map.Washing2, StationSettings.Loaded.Washing2),
 
         PurchaseDialog.Build(),
         RefillDialog.Build(),

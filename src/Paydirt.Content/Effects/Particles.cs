@@ -22,7 +22,7 @@ internal static class Particles
     public static ParticleSystem FlyingDirt() => Make("Flying dirt", EarthLayers.Dust, EarthLayers.Clods);
 
     /// <summary>A burst: mud flicked off a clump on a bench.</summary>
-    public static ParticleSystem DirtSplash() => Make("Dirt splash", EarthLayers.Mud);
+    public static ParticleSystem DirtSplash() => Make("Dirt splash", EarthLayers.Mud, WaterLayers.Spatter);
 
     /// <summary>A burst: steel meets stone.</summary>
     public static ParticleSystem RockHitDust() =>
@@ -39,6 +39,9 @@ internal static class Particles
     public static ParticleSystem GoldSparkle() => Make("Gold sparkle", EarthLayers.Glints);
 
     public static ParticleSystem WaterStream() => Make("Water stream", WaterLayers.Jet, WaterLayers.Spray);
+
+    /// <summary>Spills half a metre down from a gutter's lip, which faces -Z.</summary>
+    public static ParticleSystem Trickle() => Make("Trickle", WaterLayers.Spill);
 
     /// <summary>A burst: something small drops into water.</summary>
     public static ParticleSystem WaterSplash() => Make("Water splash", WaterLayers.Foam, WaterLayers.Droplets);

@@ -6,12 +6,13 @@ internal static class WaterLayers
     public static ParticleLayer Jet { get; } = new()
     {
         Shape = ParticleShape.Drop,
-        Rate = 150,
-        Lifetime = (0.3f, 0.4f),
-        Speed = (2.6f, 3),
+        Rate = 260,
+        Lifetime = (0.22f, 0.3f),
+        Speed = (1.8f, 2.2f),
+        Reach = new(0.02f, 0.02f, 0),
         Direction = Vector3.UnitZ,
-        Spread = 2.5f,
-        Size = (0.016f, 0.03f),
+        Spread = 5,
+        Size = (0.012f, 0.024f),
         Colors = (Color.Hex(0x6CC4EA).WithAlpha(0.75f), Color.Hex(0xDDF5FF).WithAlpha(0.85f)),
         Glows = true,
         Gravity = 3,
@@ -19,7 +20,7 @@ internal static class WaterLayers
     };
 
     public static ParticleLayer Spray { get; } =
-        Jet with { Rate = 60, Spread = 11, Speed = (1.8f, 2.8f), Size = (0.005f, 0.011f) };
+        Jet with { Rate = 60, Spread = 11, Speed = (1.4f, 2.2f), Size = (0.005f, 0.011f) };
 
     public static ParticleLayer Droplets { get; } = Jet with
     {
@@ -31,6 +32,20 @@ internal static class WaterLayers
         Spread = 32,
         Size = (0.01f, 0.022f),
         Gravity = 8,
+    };
+
+    public static ParticleLayer Spatter { get; } =
+        Droplets with { Burst = 7, Speed = (0.6f, 1.3f), Spread = 65, Size = (0.007f, 0.016f) };
+
+    public static ParticleLayer Spill { get; } = Jet with
+    {
+        Rate = 70,
+        Lifetime = (0.32f, 0.35f),
+        Speed = (0.35f, 0.5f),
+        Direction = -Vector3.UnitZ,
+        Reach = new(0.07f, 0, 0),
+        Size = (0.02f, 0.035f),
+        Gravity = 9.8f,
     };
 
     public static ParticleLayer Foam { get; } = new()

@@ -14,6 +14,7 @@ internal sealed record Scenario(string Name, Action<Playthrough> Play)
         new("stroll", StrollScenario.Play) { Start = new StartingSave() },
         new("valley", ValleyScenario.Play),
         new("offer", OfferScenario.Play) { NeedsTestBuild = true, Start = new StartingSave() },
+        new("wash", WashScenario.Play) { Start = WashScenario.Start(level: 0, WashScenario.Clump(OreProccessingStates.OreInBucket)) },
     ];
 
     public bool NeedsTestBuild { get; init; }
