@@ -7,6 +7,7 @@ using Paydirt.Content.Sounds;
 using Paydirt.Content.Stations;
 using Paydirt.Content.Stations.Shaking;
 using Paydirt.Content.Stations.Washing;
+using Paydirt.Content.Tutorial;
 using Paydirt.Content.World;
 
 namespace Paydirt.Content;
@@ -14,11 +15,12 @@ namespace Paydirt.Content;
 /// <summary>The valley and everything in it.</summary>
 internal static class GameScene
 {
-    public static IReadOnlyList<SceneObject> Build() => Furnish(Valley.Build(), PlayerRig.RescuePoints());
+    public static IReadOnlyList<SceneObject> Build() => Furnish(Valley.Build(), PlayerRig.RescuePoints(), ToolBench.Build());
 
     /// <summary>Saved records load in this order: the tutorial's first, then the hotbar's, then the ore's.</summary>
-    private static IReadOnlyList<SceneObject> Furnish(Valley valley, StuckedTeleport rescuePoints) =>
+    private static IReadOnlyList<SceneObject> Furnish(Valley valley, StuckedTeleport rescuePoints, Collectable tools) =>
     [
+        TutorialRig.Build(tools),
         Managers.Controller(),
         PlayerRig.Build(rescuePoints),
         PlayerRig.MainCamera(),
@@ -29,7 +31,7 @@ internal static class GameScene
         Managers.Updates(),
         Layers.Collisions(),
         valley.Root,
-        ToolBench.Build().Object.Parent!,
+        tools.Object.Parent!,
         Soundscape.Build(),
         OreAreas.Build([.. valley.OreGrounds]),
         ShakingTable.Build(Map.Shaking1, StationSettings.Loaded.Shaking1),

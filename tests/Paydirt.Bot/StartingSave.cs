@@ -58,7 +58,7 @@ internal sealed class StartingSave
         SaveStore.Save(SaveFiles.PlayerUpgrades, Upgrades);
         var slots = InRange.Slots(Hotbar, Inventory.InventorySize);
         SaveStore.Save(SaveFiles.Inventory, new InventoryData { Items = slots });
-        SaveStore.Save(SaveFiles.Tutorial, new TutorialFile
+        SaveStore.Save(SaveFiles.Tutorial, new TutorialSaveData
         {
             CurrentState = TutorialStep ?? Enum.GetValues<TutorialStates>()[^1],
             IsTutorialPassed = TutorialStep is null,
@@ -71,11 +71,5 @@ internal sealed class StartingSave
         }
 
         More?.Invoke();
-    }
-
-    private sealed class TutorialFile : SavedData<TutorialFile>
-    {
-        public TutorialStates CurrentState;
-        public bool IsTutorialPassed;
     }
 }

@@ -9,6 +9,7 @@ internal static class GameHud
     private const float SlotSize = 104;
     private const float SlotGap = 10;
     private const float HotbarPadding = 16;
+    private const float HotbarLift = 28;
 
     public static GameUI Build()
     {
@@ -24,10 +25,14 @@ internal static class GameHud
         });
     }
 
+    /// <summary>From the middle of the screen's bottom edge.</summary>
+    public static Vector2 SlotCentre(int number) => new(
+        (number - (Inventory.InventorySize - 1) / 2f) * (SlotSize + SlotGap), HotbarLift + HotbarPadding + SlotSize / 2);
+
     private static void Hotbar(Canvas canvas)
     {
         const float Width = Inventory.InventorySize * (SlotSize + SlotGap) - SlotGap + 2 * HotbarPadding;
-        var panel = canvas.Plate("Hotbar").At(Anchor.Bottom, 0, 28, Width, SlotSize + 2 * HotbarPadding);
+        var panel = canvas.Plate("Hotbar").At(Anchor.Bottom, 0, HotbarLift, Width, SlotSize + 2 * HotbarPadding);
         panel.Object.Add(new Inventory
         {
             _hotbarPanel = panel.Transform,
