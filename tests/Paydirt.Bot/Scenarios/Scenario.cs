@@ -8,6 +8,7 @@ internal sealed record Scenario(string Name, Action<Playthrough> Play)
     public static IReadOnlyList<Scenario> All { get; } =
     [
         new("boot", BootScenario.Play),
+        new("tutorial", TutorialScenario.Play),
         new("prospect", ProspectScenario.Play) { Start = new StartingSave() },
         new("save-and-exit", SaveAndExitScenario.Play) { Start = new StartingSave() },
         new("shake", ShakeScenario.Play) { Start = ShakeScenario.Start() },

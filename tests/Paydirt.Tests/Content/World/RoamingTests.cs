@@ -8,7 +8,7 @@ public sealed class RoamingTests
     [Fact]
     public void The_player_wades_the_creek_and_cannot_jump_up_the_cliff_beyond()
     {
-        using var game = Playthrough.Launch();
+        using var game = Playthrough.Launch(new StartingSave().InMemory());
         game.ReachValley();
         game.WalkTo(Map.Creek.At(52).Position, within: 1);
         Assert.InRange(game.Feet.Y, -0.9f, -Terrain.WaterDrop);
