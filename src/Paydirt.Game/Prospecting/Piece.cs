@@ -17,7 +17,8 @@ internal sealed class Piece : Component
     public bool IsCaught => Object.Tag != Kind.Tag();
 
     /// <summary>The piece that a collider belongs to, unless something has caught it already.</summary>
-    public static Piece? Uncaught(Collider collider) => collider.Object.Get<Piece>() is { IsCaught: false } piece ? piece : null;
+    public static Piece? Uncaught(Collider collider) =>
+        collider.Object.Get<Piece>() is { IsCaught: false } piece ? piece : null;
 
     /// <summary>Takes its tag, so that it counts only once.</summary>
     public void MarkCaught() => Object.Tag = SceneObject.Untagged;

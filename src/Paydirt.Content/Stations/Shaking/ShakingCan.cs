@@ -15,10 +15,12 @@ internal static class ShakingCan
     private static readonly Material s_glass = Materials.Water with { Color = Color.White.WithAlpha(0.22f), Shine = 1 };
 
     private static readonly Mesh s_fittings = new MeshBuilder()
-        .Lathe(default, [new(0, 0), new(Radius + 0.015f, 0), new(Radius + 0.015f, 0.04f), new(Radius, 0.04f), new(Radius, Floor), new(0, Floor)], Palette.Iron, Sides)
+        .Cylinder(default, new Vector3(0, Floor, 0), Radius + 0.015f, Palette.Iron, Sides)
         .Ring(new Vector3(0, Height, 0), Radius + 0.004f, 0.028f, Palette.Steel, Sides)
-        .Around(2, side => side.Box(new Vector3(Radius + 0.006f, Height / 2, 0), new Vector3(0.008f, Height, 0.03f), Palette.Steel))
-        .Tube([new(Radius, 0.23f, 0), new(Radius + 0.07f, 0.21f, 0), new(Radius + 0.07f, 0.1f, 0), new(Radius, 0.07f, 0)], 0.011f, Palette.Steel)
+        .Around(2, side => side.Box(new Vector3(Radius + 0.006f, Height / 2, 0), new Vector3(0.008f, Height, 0.03f),
+            Palette.Steel))
+        .Tube([new(Radius, 0.23f, 0), new(Radius + 0.07f, 0.21f, 0), new(Radius + 0.07f, 0.1f, 0),
+            new(Radius, 0.07f, 0)], 0.011f, Palette.Steel)
         .Build();
 
     private static readonly Mesh s_pane =
@@ -34,7 +36,8 @@ internal static class ShakingCan
         .Build();
 
     private static readonly Mesh s_cork = new MeshBuilder(variation: 0.08f)
-        .Frustum(new Vector3(0, -0.03f, 0), new Vector3(0, 0.07f, 0), Radius - 0.015f, Radius + 0.01f, Palette.Burlap, Sides)
+        .Frustum(new Vector3(0, -0.03f, 0), new Vector3(0, 0.07f, 0), Radius - 0.015f, Radius + 0.01f, Palette.Burlap,
+            Sides)
         .Build();
 
     /// <summary>The middle of the trigger that counts the pieces, just over the can's mouth.</summary>

@@ -24,8 +24,9 @@ internal static class ShakingDeck
 
     private static readonly Mesh[] s_lips =
     [
-        .. new Action<MeshBuilder>[] { mesh => mesh.SideLip(1, Color.White), mesh => mesh.SideLip(-1, Color.White), mesh => mesh.BackLip(Color.White) }
-            .Select(draw => new MeshBuilder().At(default, draw).Build()),
+        new MeshBuilder().SideLip(1, Color.White).Build(),
+        new MeshBuilder().SideLip(-1, Color.White).Build(),
+        new MeshBuilder().BackLip(Color.White).Build(),
     ];
 
     private static readonly Mesh[] s_rails =
@@ -67,7 +68,8 @@ internal static class ShakingDeck
                 .Bolt(new Vector3(HalfWidth - 0.035f, LipRise - 0.004f, Back + 0.035f), Vector3.UnitY, 0.012f)
                 .Bolt(new Vector3(HalfWidth - 0.035f, LipRise - 0.004f, Shoulder - 0.06f), Vector3.UnitY, 0.012f)
                 .BevelledBox(new Vector3(HalfWidth, 0.035f, Shoulder), new Vector3(0.05f, 0.14f, 0.05f), 0.008f, lip)
-                .BevelledBox(new Vector3(SpoutHalfWidth + 0.012f, 0.035f, Spout), new Vector3(0.04f, 0.14f, 0.04f), 0.008f, lip);
+                .BevelledBox(new Vector3(SpoutHalfWidth + 0.012f, 0.035f, Spout), new Vector3(0.04f, 0.14f, 0.04f),
+                    0.008f, lip);
             for (float z = Back + 0.16f; z < Spout - 0.12f; z += 0.09f)
             {
                 float reach = MathF.Min(HalfWidth - LipWidth - 0.02f, SpoutHalfWidth + Spout - z - 0.04f);

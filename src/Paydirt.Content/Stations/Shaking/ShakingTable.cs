@@ -11,10 +11,12 @@ namespace Paydirt.Content.Stations.Shaking;
 internal static class ShakingTable
 {
     private const float FlyTime = 1;
+    private const float FieldOfView = 48;
 
     private static readonly Vector3 s_rigPosition = new(0, 0, 0.3f);
     private static readonly Vector3 s_idlePoint = new(0, 0.86f, -0.05f);
     private static readonly Vector3 s_shakePoint = new(0, 0.98f, -0.03f);
+    private static readonly Vector3 s_bucketPoint = s_shakePoint + new Vector3(0.03f, 0.6f, -0.02f);
     private static readonly Vector3 s_pourPoint = new(0, 1.2f, 0.68f);
 
     public static SceneObject Build(Site site, StationSettingsData data)
@@ -42,8 +44,8 @@ internal static class ShakingTable
         station.Add(new ShakingStation
         {
             _data = data,
-            _camera = rig.View(from: new Vector3(0, 2.3f, 1.2f), at: new Vector3(0, 0.9f, 0.06f), fieldOfView: 48),
-            _interactionCollider = station.LookTarget(s_rigPosition.WithY(0.9f), new Vector3(2.4f, 1.8f, 2.2f)),
+            _camera = rig.View(from: new Vector3(0, 2.3f, 1.2f), at: new Vector3(0, 0.9f, 0.06f), FieldOfView),
+            _interactionCollider = station.LookTarget(s_rigPosition.WithY(0.9f), new Vector3(2.6f, 1.8f, 2.5f)),
             _openUI = station.PriceLabel(new Vector3(0, 1.6f, -0.3f)),
             _closedMaterial = Materials.Closed,
             _miniGameUITemplate = ShakingWindow.Make,
@@ -62,8 +64,8 @@ internal static class ShakingTable
                 _dropPoint = piecesPoint,
                 _overDeck = ShakingDeck.AirAbove,
             }),
-            _pourCamera = rig.View(from: new Vector3(0.75f, 1.75f, 2.95f), at: new Vector3(0, 0.72f, 0.9f), fieldOfView: 48),
-            _bucketFlyPoint = rig.Child("Bucket's place", s_shakePoint + new Vector3(0.1f, 0.42f, -0.05f), new Vector3(0, 0, 145)).Transform,
+            _pourCamera = rig.View(from: new Vector3(0.6f, 1.6f, 2.95f), at: new Vector3(0, 0.72f, 0.95f), FieldOfView),
+            _bucketFlyPoint = rig.Child("Bucket's place", s_bucketPoint, new Vector3(0, 25, 140)).Transform,
             _flyBucketTime = FlyTime,
             _spawnPointForPieces = piecesPoint,
             _physicLayer = Layers.Piece,
@@ -71,8 +73,8 @@ internal static class ShakingTable
             _canCork = cork,
             _canIdlePoint = canIdlePoint.Transform,
             _canPourPoint = canPourPoint.Transform,
-            _canTakePoint = rig.Child("Can's hand-over", new Vector3(0.55f, 0.75f, 2.9f)).Transform,
-            _solidCollider = rig.Solid(new Vector3(0, 0.7f, 0), new Vector3(3.2f, 1.4f, 1.9f)),
+            _canTakePoint = rig.Child("Can's hand-over", new Vector3(0.4f, 0.8f, 2.1f)).Transform,
+            _solidCollider = rig.Solid(new Vector3(0, 0.7f, 0.05f), new Vector3(3.3f, 1.4f, 2.3f)),
             _safetyPouring = safety.Object.Get<Collider>()!,
             _plateObject = deck,
             _stationObject = trough,

@@ -20,13 +20,15 @@ internal static class ShakingTrough
         .Rim(length, Palette.PaleWood)
         .BothSides(end => end
             .Post(new Vector3(length / 2 + 0.02f, 0, 0.035f), Height + 0.05f)
-            .Box(new Vector3(length / 5, Height / 2, Wall), new Vector3(0.06f, Height - 0.06f, 0.015f), Palette.DarkIron)
+            .Box(new Vector3(length / 5, Height / 2, Wall), new Vector3(0.06f, Height - 0.06f, 0.015f),
+                Palette.DarkIron)
             .Bolt(new Vector3(length / 5, 0.14f, Wall + 0.006f), Vector3.UnitZ)
             .Bolt(new Vector3(length / 5, 0.45f, Wall + 0.006f), Vector3.UnitZ)));
 
     public static Mesh Riveted { get; } = Tub(Palette.Sand, (side, length) =>
     {
-        side.Box(new Vector3(0, Height / 2 - 0.01f, Wall / 2), new Vector3(length + Wall, Height - 0.02f, Wall), Palette.BluePaint)
+        side.Box(new Vector3(0, Height / 2 - 0.01f, Wall / 2), new Vector3(length + Wall, Height - 0.02f, Wall),
+            Palette.BluePaint)
             .Rim(length, Palette.Steel)
             .Box(new Vector3(0, 0.11f, Wall), new Vector3(length, 0.09f, 0.02f), Palette.Iron)
             .BothSides(end => end.Cylinder(new Vector3(length / 2 + 0.02f, 0, 0.02f),
@@ -43,7 +45,7 @@ internal static class ShakingTrough
     {
         var bed = rig.Child("Trough's bed");
         bed.Layer = Layers.Vessel;
-        bed.Add(new BoxCollider { Center = new Vector3(0, BedLevel / 2, 0), Size = new Vector3(Width + 0.1f, BedLevel, Depth + 0.1f) });
+        bed.Add(new BoxCollider { Size = new Vector3(Width + 2 * Wall, 2 * BedLevel, Depth + 2 * Wall) });
 
         var catcher = rig.Child("Catcher");
         catcher.Layer = Layers.Vessel;
@@ -81,7 +83,8 @@ internal static class ShakingTrough
     {
         var tub = new MeshBuilder()
             .Box(new Vector3(0, BedLevel / 2, 0), new Vector3(Width, BedLevel, Depth), silt)
-            .BothSides(side => side.Box(new Vector3(0.07f, BedLevel, 0), new Vector3(0.035f, 0.04f, Depth), Palette.Iron));
+            .BothSides(side => side.Box(new Vector3(0.07f, BedLevel, 0), new Vector3(0.035f, 0.04f, Depth),
+                Palette.Iron));
         foreach (var (yaw, distance, length) in Sides())
         {
             tub.At(default, new Vector3(0, yaw, 0),
@@ -110,6 +113,7 @@ internal static class ShakingTrough
         return water.Build();
 
         static Vector3 Corner(int x, int z) => new(
-            Width * ((float)x / Cells - 0.5f), WaterLevel + 0.006f * Noise.Signed(x, z), Depth * ((float)z / Cells - 0.5f));
+            Width * ((float)x / Cells - 0.5f), WaterLevel + 0.006f * Noise.Signed(x, z),
+            Depth * ((float)z / Cells - 0.5f));
     }
 }

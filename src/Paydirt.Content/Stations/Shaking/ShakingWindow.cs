@@ -10,14 +10,14 @@ internal static class ShakingWindow
         var canvas = Widgets.ScreenCanvas("Shaking UI", CanvasOrder.Station);
         var prompt = canvas.Group("Prompt").PivotAt(Anchor.Bottom);
         prompt.Alpha = 0;
-        prompt.ProgressBar(out var fill).At(Anchor.Bottom, 0, 130, 420, 28);
+        prompt.ProgressBar(out var fill).At(Anchor.Bottom, 0, 14, 420, 28);
         fill.FillAmount = 0;
         return canvas.Object.Add(new ShakingStationUI
         {
             _prompt = prompt,
             _promptText = prompt.HintLine(),
             _progress = fill,
-            _tutorialLesson = canvas.Title().Shadowed().AlongBottom(176, 80).Hidden(),
+            _tutorialLesson = canvas.Title().Shadowed().AlongBottom(128, 76).Hidden(),
             _shakingFinger = Finger(canvas, new Vector3(-130, 0, 0), new Vector3(130, 0, 0), back: 0.9f),
             _pouringFinger = Finger(canvas, new Vector3(330, 240, 0), new Vector3(330, -100, 0), back: 0.15f),
         }).Object;
