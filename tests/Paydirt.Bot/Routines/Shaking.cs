@@ -8,11 +8,12 @@ internal static class Shaking
     // The edges that stones can leave by, as the screen shows them.
     private static readonly Vector2[] s_sides = [new(1, 0), new(-1, 0), new(0, 1), new(-1, 0), new(1, 0), new(0, -1)];
 
-    /// <summary>Plays one visit, from the moment that a shaking station is entered until it has let the player go.</summary>
+    /// <summary>Plays one visit, from the entry until the station has let the player go.</summary>
     public static void ShakeAndPour(this Playthrough game, bool isWild = false)
     {
-        var station = Scene.FindAll<ShakingStation>().Find(station => station.IsEntered)
-            ?? throw game.Stuck("no shaking station has been entered");
+        var stations = Scene.FindAll<ShakingStation>();
+        game.WaitUntil("a shaking station is entered", () => stations.Exists(table => table.IsEntered), timeout: 1);
+        var station = stations.Single(table => table.IsEntered);
         game.ShakeOffStones(station, isWild);
         game.PourIntoCan(station, isWild);
         game.WaitUntil("the shaking station lets the player go", () => !station.IsEntered);
