@@ -7,6 +7,7 @@ using Paydirt.Content.Sounds;
 using Paydirt.Content.Stations;
 using Paydirt.Content.Stations.Shaking;
 using Paydirt.Content.Stations.Washing;
+using Paydirt.Content.Stations.Weighing;
 using Paydirt.Content.Tutorial;
 using Paydirt.Content.World;
 
@@ -38,6 +39,7 @@ internal static class GameScene
         ShakingTable.Build(Map.Shaking2, StationSettings.Loaded.Shaking2),
         WashingBench.Build(Map.Washing1, StationSettings.Loaded.Washing1),
         WashingBench.Build(Map.Washing2, StationSettings.Loaded.Washing2),
+        WeighingStall.Build(Map.Scales, StationSettings.Loaded.Scales),
 
         PurchaseDialog.Build(),
         RefillDialog.Build(),

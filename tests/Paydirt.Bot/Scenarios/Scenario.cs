@@ -15,7 +15,8 @@ internal sealed record Scenario(string Name, Action<Playthrough> Play)
         new("stroll", StrollScenario.Play) { Start = new StartingSave() },
         new("valley", ValleyScenario.Play),
         new("offer", OfferScenario.Play) { NeedsTestBuild = true, Start = new StartingSave() },
-        new("wash", WashScenario.Play) { Start = WashScenario.Start(level: 0, WashScenario.Clump(OreProccessingStates.OreInBucket)) },
+        new("wash", WashScenario.Play) { Start = WashScenario.Start(level: 0) },
+        new("weigh", WeighScenario.Play) { Start = WeighScenario.Start(gold: 28, silver: 12) },
     ];
 
     public bool NeedsTestBuild { get; init; }

@@ -10,6 +10,9 @@ internal static class WashScenario
     public static GoldenOreData Clump(OreProccessingStates state, int stones = 20, int gold = 14) =>
         new() { State = state, StonesCount = stones, GoldCount = gold, GoldWeight = 9, Position = Map.CreekFlat.Center };
 
+    /// <summary>With one clump, in the bucket.</summary>
+    public static StartingSave Start(int level) => Start(level, Clump(OreProccessingStates.OreInBucket));
+
     /// <summary>In front of the camp's station, with these clumps from the creek flat under way.</summary>
     public static StartingSave Start(int level, params GoldenOreData[] clumps) => new()
     {

@@ -119,7 +119,7 @@ internal static class ShakingTable
         net.Layer = Layers.Vessel;
         net.Add(new BoxCollider
         {
-            Size = new Vector3(3, 2 * ShakingCan.Height, 2),
+            Size = new Vector3(3, 2 * CorkedCan.Height, 2),
             IsTrigger = true,
             Detects = Layers.Piece,
             Enabled = false,

@@ -10,7 +10,7 @@ namespace Paydirt.Content.Stations.Washing;
 /// <summary>A washing station: a trough to wash over on the left, and rails that run the plate out to the right.</summary>
 internal static class WashingBench
 {
-    private static readonly Material s_varnish = new() { Shine = 0.4f, Color = new Color(0.95f, 0.62f, 0.52f) };
+    private static readonly Material s_varnish = new() { Shine = 0.4f, Color = new Color(0.92f, 0.7f, 0.62f) };
 
     public static SceneObject Build(Site site, StationSettingsData data)
     {
@@ -47,6 +47,7 @@ internal static class WashingBench
             _pot = pot,
             _cutters = [station.Model("Cradle", Cradle, Materials.Metal).Object],
             _washingOrePoint = station.Child("Clump", ClumpCentre).Transform,
+            _crumbleFx = station.Emit(Particles.FlyingDirt, ClumpCentre + new Vector3(0, -0.1f, 0), scale: 0.5f),
             _plateForPieces = plate.Object.Add(new WashingPlate { _floorRadius = PlateRadius }),
             _collectableCollider = gatherTarget.Add(new BoxCollider { Size = new Vector3(1.2f, 0.9f, 1.2f), Enabled = false }),
             _plateDefaultPoint = station.Child("Plate under the clump", PlateUnderClump).Transform,

@@ -22,6 +22,10 @@ internal sealed class WashingStation : MiniGame
     internal required WashingPot _pot;
     internal required SceneObject[] _cutters;
     internal required Transform _washingOrePoint;
+
+    /// <summary>What is left of the dirt breaks up in this.</summary>
+    internal required ParticleSystem _crumbleFx;
+
     internal required WashingPlate _plateForPieces;
     internal required Collider _collectableCollider;
     internal required Transform _plateDefaultPoint;
@@ -129,6 +133,7 @@ internal sealed class WashingStation : MiniGame
     {
         IsBusy = true;
         Ore!.OnFinishWashOre();
+        _crumbleFx.Play();
         SlidePlate(_plateFinishPoint, PlateSlideTime);
         _plateForPieces.Hold(Ore.AllPieces);
         _collectableCollider.Enabled = true;
