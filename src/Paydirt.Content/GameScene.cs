@@ -9,6 +9,7 @@ using Paydirt.Content.Stations.Shaking;
 using Paydirt.Content.Stations.Washing;
 using Paydirt.Content.Stations.Weighing;
 using Paydirt.Content.Tutorial;
+using Paydirt.Content.Vehicle;
 using Paydirt.Content.World;
 
 namespace Paydirt.Content;
@@ -34,6 +35,7 @@ internal static class GameScene
         valley.Root,
         tools.Object.Parent!,
         Soundscape.Build(),
+        .. TractorYard.Build(),
         OreAreas.Build([.. valley.OreGrounds]),
         ShakingTable.Build(Map.Shaking1, StationSettings.Loaded.Shaking1),
         ShakingTable.Build(Map.Shaking2, StationSettings.Loaded.Shaking2),

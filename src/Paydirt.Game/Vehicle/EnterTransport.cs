@@ -1,9 +1,11 @@
 namespace Paydirt.Game.Vehicle;
 
-// OUTLINE
+/// <summary>What the player looks at to take a vehicle's wheel.</summary>
 internal sealed class EnterTransport : Component
 {
-    public bool TryToEnterTransport() => false;
+    internal required Transport _transport;
 
-    public void Enter() { }
+    public bool TryToEnterTransport() => _transport.TryToEnterTransport();
+
+    public void Enter() => _transport.EnterTransport();
 }

@@ -19,6 +19,9 @@ internal sealed class TractorSO
 
     public required float ScoopPushForce { get; set; }
 
+    /// <summary>By <see cref="TransportRepairTypes"/>.</summary>
+    public required OpenTractorPrice[] PricesToOpenTractor { get; init; }
+
     /// <summary>Seconds of pedal in a full tank, by tank level.</summary>
     public required float[] TimeToEmpty { get; init; }
 
@@ -28,3 +31,5 @@ internal sealed class TractorSO
     /// <summary>By engine level.</summary>
     public required float[] EngineSpeedCoef { get; init; }
 }
+
+internal sealed record OpenTractorPrice(TransportRepairTypes Type, int Price);

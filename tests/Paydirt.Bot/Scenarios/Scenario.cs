@@ -13,6 +13,7 @@ internal sealed record Scenario(string Name, Action<Playthrough> Play)
         new("save-and-exit", SaveAndExitScenario.Play) { Start = new StartingSave() },
         new("shake", ShakeScenario.Play) { Start = ShakeScenario.Start() },
         new("stroll", StrollScenario.Play) { Start = new StartingSave() },
+        new("tractor", TractorScenario.Play) { Start = TractorScenario.Start },
         new("valley", ValleyScenario.Play),
         new("offer", OfferScenario.Play) { NeedsTestBuild = true, Start = new StartingSave() },
         new("wash", WashScenario.Play) { Start = WashScenario.Start(level: 0) },

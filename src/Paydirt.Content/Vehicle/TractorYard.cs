@@ -1,0 +1,17 @@
+namespace Paydirt.Content.Vehicle;
+
+/// <summary>The tractor and all that serves it.</summary>
+internal static class TractorYard
+{
+    public static IReadOnlyList<SceneObject> Build()
+    {
+        // Each scene has its own, since a Test build tunes them.
+        var settings = SettingsFiles.Load<TractorSO>("Tractor");
+        var tractor = TractorTemplate.Build(settings);
+        return
+        [
+            tractor.Object,
+            RepairBench.Build(settings).Object,
+        ];
+    }
+}
