@@ -8,6 +8,7 @@ using Paydirt.Content.Stations;
 using Paydirt.Content.Stations.Shaking;
 using Paydirt.Content.Stations.Washing;
 using Paydirt.Content.Stations.Weighing;
+using Paydirt.Content.Trade;
 using Paydirt.Content.Tutorial;
 using Paydirt.Content.Vehicle;
 using Paydirt.Content.World;
@@ -42,6 +43,8 @@ internal static class GameScene
         WashingBench.Build(Map.Washing1, StationSettings.Loaded.Washing1),
         WashingBench.Build(Map.Washing2, StationSettings.Loaded.Washing2),
         WeighingStall.Build(Map.Scales, StationSettings.Loaded.Scales),
+        TradingPost.Build().Object,
+        GeneralStore.Build().Object,
 
         PurchaseDialog.Build(),
         RefillDialog.Build(),

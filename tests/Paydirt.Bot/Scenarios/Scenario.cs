@@ -14,6 +14,7 @@ internal sealed record Scenario(string Name, Action<Playthrough> Play)
         new("shake", ShakeScenario.Play) { Start = ShakeScenario.Start() },
         new("stroll", StrollScenario.Play) { Start = new StartingSave() },
         new("tractor", TractorScenario.Play) { Start = TractorScenario.Start },
+        new("trade", TradeScenario.Play) { Start = TradeScenario.Start },
         new("valley", ValleyScenario.Play),
         new("offer", OfferScenario.Play) { NeedsTestBuild = true, Start = new StartingSave() },
         new("wash", WashScenario.Play) { Start = WashScenario.Start(level: 0) },

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Paydirt.Game.Trade.Shopping;
 
 internal enum GoodTypes
@@ -20,6 +22,9 @@ internal sealed record GoodData
     public required string Name { get; init; }
 
     public required string Desc { get; init; }
+
+    [JsonIgnore]
+    public Sprite? Icon { get; init; }
 
     public Price Price { get; init; } = new();
 

@@ -1,9 +1,31 @@
 namespace Paydirt.Game.Trade.Shopping;
 
-// OUTLINE
+/// <summary>The shop's stall, which is always open.</summary>
 internal sealed class ShopStation : MiniGame
 {
+    private const float ExitDelay = 0.5f;
+
     public static Signal OnEnterShop { get; } = new();
 
+    /// <summary>The exit button was pressed; the station closes a moment later.</summary>
     public static Signal OnExitShop { get; } = new();
+
+    public override bool TryToEnterMiniGame()
+    {
+        base.TryToEnterMiniGame();
+        OnEnterShop.Raise();
+        return true;
+    }
+
+    protected override void HandleStarted()
+    {
+        base.HandleStarted();
+        WhileEnabled.Listen(ShopUI.OnExit, OnExitShopStation);
+    }
+
+    private void OnExitShopStation()
+    {
+        OnExitShop.Raise();
+        After(ExitDelay, () => Leave(InterstitialPlacementTypes.OnExitShop));
+    }
 }
