@@ -118,7 +118,7 @@ internal static class PauseMenu
         return root.Object.Add(new ConfirmationWindow
         {
             _blackBackground = background,
-            _panel = panel.Object.Add(new CanvasGroup()),
+            _panel = panel.Object,
             _actionText = title,
             _questionText = panel.Label().AlongTop(Widgets.TitleHeight, 146, Side),
             _yesButton = yes,

@@ -1,6 +1,6 @@
 namespace Paydirt.Game.Frame;
 
-/// <summary>A modal pop-up that pauses the game. It sits on an object that stays active while its panel is hidden.</summary>
+/// <summary>A modal pop-up that pauses the game. Its object stays active while its panel is hidden.</summary>
 internal abstract class Window : Component
 {
     private const float AnimationTime = 0.4f;
@@ -11,7 +11,7 @@ internal abstract class Window : Component
     internal required Image _background;
     internal required SceneObject _panel;
 
-    private TimedTask[] _animation = [];
+    private PopUp PopUp => field ??= new PopUp(this, _background, _panel);
 
     public virtual void Init()
     {
@@ -31,34 +31,8 @@ internal abstract class Window : Component
     }
 
     /// <summary>The opening's look alone, with no pause.</summary>
-    protected void PopIn()
-    {
-        _background.Color = Color.Clear;
-        _background.Enabled = true;
-        _panel.Transform.LocalScale = Vector3.Zero;
-        _panel.SetActive(true);
-        Animate(
-            takesClicks: true,
-            VeloLibrary.ChangeImageAlpha(_background, BackAlpha, AnimationTime),
-            VeloLibrary.PopScaleFromZero(_panel.Transform, AnimationTime));
-    }
+    protected void PopIn() => PopUp.Open(BackAlpha, AnimationTime);
 
     /// <summary>The closing's look alone, with no resume.</summary>
-    protected void PopOut() => Animate(
-        takesClicks: false,
-        VeloLibrary.ChangeImageAlpha(_background, 0, ClosingTime),
-        VeloLibrary.PopScaleToZero(_panel.Transform, ClosingTime),
-        VeloLibrary.Deactivate(_panel, HiddenAfter),
-        VeloLibrary.ChangeImageStatus(_background, false, HiddenAfter));
-
-    // An old closing must not hide a reopened window, nor a closing window take the second half of a double click.
-    private void Animate(bool takesClicks, params TimedTask[] tasks)
-    {
-        (_panel.Get<CanvasGroup>() ?? _panel.Add(new CanvasGroup())).BlocksPointer = takesClicks;
-        foreach (var task in _animation)
-            task.Dispose();
-        _animation = tasks;
-        foreach (var task in tasks)
-            StartTask(task);
-    }
+    protected void PopOut() => PopUp.Close(ClosingTime, HiddenAfter);
 }

@@ -13,7 +13,7 @@ internal sealed class ConfirmationWindow : Component
     private const float BackAlpha = 0.5f;
 
     internal required Image _blackBackground;
-    internal required CanvasGroup _panel;
+    internal required SceneObject _panel;
     internal required Text _actionText;
     internal required Text _questionText;
     internal required Button _yesButton;
@@ -35,6 +35,8 @@ internal sealed class ConfirmationWindow : Component
 
     public Signal OnCancel { get; } = new();
 
+    private PopUp PopUp => field ??= new PopUp(this, _blackBackground, _panel);
+
     public void Init(ConfirmationTypes type)
     {
         _type = type;
@@ -50,13 +52,7 @@ internal sealed class ConfirmationWindow : Component
 
     public void ShowWindow()
     {
-        BeginAnimation(takesClicks: true);
-        _blackBackground.Color = Color.Clear;
-        _blackBackground.Enabled = true;
-        _panel.Transform.LocalScale = Vector3.Zero;
-        _panel.Object.SetActive(true);
-        StartTask(VeloLibrary.ChangeImageAlpha(_blackBackground, BackAlpha, AnimationTime));
-        StartTask(VeloLibrary.PopScaleFromZero(_panel.Transform, AnimationTime));
+        PopUp.Open(BackAlpha, AnimationTime);
         OnShowConfirmationWindow.Raise(_type);
     }
 
@@ -76,11 +72,7 @@ internal sealed class ConfirmationWindow : Component
 
     public void HideWindow()
     {
-        BeginAnimation(takesClicks: false);
-        StartTask(VeloLibrary.ChangeImageAlpha(_blackBackground, 0, AnimationTime));
-        StartTask(VeloLibrary.DeactivateImage(_blackBackground, AnimationTime));
-        StartTask(VeloLibrary.PopScaleToZero(_panel.Transform, AnimationTime));
-        StartTask(VeloLibrary.Deactivate(_panel.Object, AnimationTime));
+        PopUp.Close(AnimationTime, hiddenAfter: AnimationTime);
         OnHideConfirmationWindow.Raise(_type);
     }
 
@@ -88,13 +80,6 @@ internal sealed class ConfirmationWindow : Component
     {
         WhileAlive.Listen(_yesButton.OnClick, YesButtonClick);
         WhileAlive.Listen(_noButton.OnClick, NoButtonClick);
-    }
-
-    // An old closing must not hide the next question, nor a closing window take a second answer.
-    private void BeginAnimation(bool takesClicks)
-    {
-        StopAllTasks();
-        _panel.Interactable = takesClicks;
     }
 
     private void CloseWith(Button answer)
