@@ -127,6 +127,14 @@ internal sealed class PlayerResourceData : SavedData<PlayerResourceData>
             SilverPiecesWeight = totalWeight;
     }
 
+    /// <summary>The pieces' weights do not count: they change only along with a counter.</summary>
+    public override bool IsEqual(PlayerResourceData other)
+    {
+        var withOwnWeights = other.Copy();
+        (withOwnWeights.PiecesWeight, withOwnWeights.SilverPiecesWeight) = (PiecesWeight, SilverPiecesWeight);
+        return base.IsEqual(withOwnWeights);
+    }
+
     public override void Repair()
     {
         foreach (var type in Enum.GetValues<ResourceTypes>())

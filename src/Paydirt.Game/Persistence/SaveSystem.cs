@@ -139,7 +139,7 @@ internal sealed class SaveSystem : SingletonBehaviour<SaveSystem>, IEventable
     {
         SavePlayerLocation();
         SavePlayerResources();
-        _upgrades.Save();
+        SavePlayerUpgrades();
         _shop.Save();
         foreach (var saveable in Scene.FindAll<ISaveable>())
             saveable.Save();
@@ -164,4 +164,6 @@ internal sealed class SaveSystem : SingletonBehaviour<SaveSystem>, IEventable
         _resources.Write();
         ResourceBackup.Write(Resources);
     }
+
+    private void SavePlayerUpgrades() => _upgrades.Save();
 }

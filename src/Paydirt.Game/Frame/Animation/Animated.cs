@@ -8,9 +8,10 @@ internal sealed record Animated<T>(Func<bool> Exists, Func<T> Get, Action<T> Set
         this with { Blend = (from, to, ratio) => Blend(from, to, Scalar.SmoothStep(Scalar.SmoothStep(ratio))) };
 
     /// <summary>Takes one more step when the ratio lands on 1 exactly.</summary>
-    public Animated<T> Inclusive => this with { IncludesOne = true };
+    public Animated<T> Inclusive => this with { EndRatio = Steps.PastOne };
 
-    private bool IncludesOne { get; init; }
+    /// <summary>No step is taken once the ratio has reached this.</summary>
+    public float EndRatio { get; init; } = 1;
 
     private Func<T, bool> GoesOn { get; init; } = _ => true;
 
@@ -32,7 +33,7 @@ internal sealed record Animated<T>(Func<bool> Exists, Func<T> Get, Action<T> Set
         Steps.While(CanGoOn, () => Set(Blend(Get(), end, Scalar.Clamp01(share))));
 
     private TimedTask Run(T start, Func<T> end, float time, float startRatio) =>
-        Steps.Over(time, ratio => Set(Blend(start, end(), Scalar.Clamp01(ratio))), CanGoOn, IncludesOne, startRatio);
+        Steps.Over(time, ratio => Set(Blend(start, end(), Scalar.Clamp01(ratio))), CanGoOn, EndRatio, startRatio);
 
     private bool CanGoOn() => Exists() && GoesOn(Get());
 }

@@ -3,14 +3,17 @@ namespace Paydirt.Game.Frame.Animation;
 /// <summary>The ways in which the tasks of <see cref="VeloLibrary"/> take time and follow one another.</summary>
 internal static class Steps
 {
+    /// <summary>An end ratio that allows one more step when the ratio lands on 1 exactly.</summary>
+    public static readonly float PastOne = MathF.BitIncrement(1);
+
     /// <summary>Writes a ratio that grows by each frame's share of the time; its last value may be above 1.</summary>
     public static TimedTask Over(
-        float time, Action<float> write, Func<bool> goesOn, bool includesOne = false, float startRatio = 0)
+        float time, Action<float> write, Func<bool> goesOn, float endRatio = 1, float startRatio = 0)
     {
         float ratio = startRatio;
-        return While(() => (includesOne ? ratio <= 1 : ratio < 1) && goesOn(), () =>
+        return While(() => ratio < endRatio && goesOn(), () =>
         {
-            ratio = time > 0 ? ratio + Clock.Delta / time : MathF.BitIncrement(1);
+            ratio = time > 0 ? ratio + Clock.Delta / time : PastOne;
             write(ratio);
         });
     }

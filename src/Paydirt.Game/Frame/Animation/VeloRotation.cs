@@ -29,7 +29,7 @@ internal static class VeloRotation
                 time,
                 _ => Orbit(cameraTransform, centerTransform.Position, time > 0 ? 180 * Clock.Delta / time : 180),
                 () => Steps.Exists(cameraTransform.Object),
-                includesOne: true);
+                endRatio: Steps.PastOne);
 
         public static TimedTask RotateEuler(Transform objectToRotate, Vector3 targetRotate, float time) =>
             TheShortWay(Animated.Euler(objectToRotate)).To(targetRotate, time);
@@ -45,14 +45,13 @@ internal static class VeloRotation
             Transform objectToRotate, Vector3 targetRotate, float time, float delay) =>
             VeloLibrary.RotateLocalEuler(objectToRotate, targetRotate, time).Delayed(delay);
 
-        /// <summary>Runs each angle as a plain number, even where the other way round is shorter.</summary>
         public static TimedTask rotateByTime(
             Transform objectToRotate, Vector3 targetRotate, float time, float accuracy) =>
-            Animated.Euler(objectToRotate).ToWithin(targetRotate, time, accuracy);
+            AsPlainNumbers(Animated.Euler(objectToRotate)).ToWithin(targetRotate, time, accuracy);
 
         public static TimedTask rotateLocalEulerByTime(
             Transform objectToRotate, Vector3 targetRotate, float time, float accuracy) =>
-            Animated.LocalEuler(objectToRotate).ToWithin(targetRotate, time, accuracy);
+            AsPlainNumbers(Animated.LocalEuler(objectToRotate)).ToWithin(targetRotate, time, accuracy);
 
         public static TimedTask RotateLocalEulerWithDelay(
             Transform objectToRotate, Vector3 targetRotate, float time, float delayTime, float accuracy) =>
@@ -64,6 +63,9 @@ internal static class VeloRotation
         Blend = (from, to, ratio) => new Vector3(
             Angles.Lerp(from.X, to.X, ratio), Angles.Lerp(from.Y, to.Y, ratio), Angles.Lerp(from.Z, to.Z, ratio)),
     };
+
+    // Angles that are read back wrap round and may never come near their target, so the ratio ends the task too.
+    private static Animated<Vector3> AsPlainNumbers(Animated<Vector3> angles) => angles with { EndRatio = 0.999f };
 
     private static TimedTask Spin(Transform transform, int axis, float speed, float time) => Steps.Begin(() =>
     {
