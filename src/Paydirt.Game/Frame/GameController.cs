@@ -7,6 +7,7 @@ internal sealed class GameController : SingletonBehaviour<GameController>, IEven
     public const float TransiteTime = 1;
 
     private const float StartDelay = 0.2f;
+    private const float LaunchTime = 4;
     private const int PausedFrameRate = 30;
 
     private readonly Subscriptions _events = new();
@@ -18,6 +19,9 @@ internal sealed class GameController : SingletonBehaviour<GameController>, IEven
     public static Signal<bool> OnGameMinimized { get; } = new();
 
     public static Signal OnTransite { get; } = new();
+
+    /// <summary>True while the saved game may still be loading, which reports old finds as if they were new.</summary>
+    public static bool IsJustLaunched => Clock.Time <= LaunchTime;
 
     public static void Pause()
     {

@@ -46,12 +46,12 @@ internal sealed class AnalyticsSystem : Component, IEventable
         _events.Listen(TransportUpgradeUI.OnSpendMoney, OnSpendMoney);
         _events.Listen(BlacksmithStation.OnSpendMoneyOnOrder, OnSpendMoney);
         _events.Listen(AdsSystem.OnShowInterstitial, OnShowInterstitial);
-        _events.Listen(TransportUpgrader.OnTransportFirstOpened, () => Send("Tractor:Open", _currentPlaytime));
-        _events.Listen(Transport.OnAddFuel, (_, _) => Send("Tractor:AddFuel", 1));
+        _events.Listen(TransportUpgrader.OnTransportFirstOpened, OnTransportFirstOpened);
+        _events.Listen(Transport.OnAddFuel, OnTransportAddFuel);
         _events.Listen(Transport.OnExitTransportModePlaytime, AddTractorPlaytime);
-        _events.Listen(BlacksmithStation.OnOpenBlacksmith, () => Send("Blacksmith:Open", _currentPlaytime));
-        _events.Listen(BlacksmithStation.OnCompleteMelt, () => Send("Blacksmith:Remelt", 1));
-        _events.Listen(MeshDeformSystem.OnDeleteLastDigs, count => Send("RegenerateMesh:", count));
+        _events.Listen(BlacksmithStation.OnOpenBlacksmith, OnOpenBlacksmith);
+        _events.Listen(BlacksmithStation.OnCompleteMelt, OnMeltGoldenBar);
+        _events.Listen(MeshDeformSystem.OnDeleteLastDigs, OnRegenerateLastDigs);
     }
 
     public void ClearEvents() => _events.Clear();
@@ -125,6 +125,16 @@ internal sealed class AnalyticsSystem : Component, IEventable
 
     private static void OnShowInterstitial(InterstitialPlacementTypes placement) =>
         Send(new Ad("Show", "Interstitial", AdsSystem.Instance.Settings.NetworkName, placement.ToString()));
+
+    private static void OnTransportAddFuel(float from, float to) => Send("Tractor:AddFuel", 1);
+
+    private static void OnMeltGoldenBar() => Send("Blacksmith:Remelt", 1);
+
+    private static void OnRegenerateLastDigs(int count) => Send("RegenerateMesh:", count);
+
+    private void OnTransportFirstOpened() => Send("Tractor:Open", _currentPlaytime);
+
+    private void OnOpenBlacksmith() => Send("Blacksmith:Open", _currentPlaytime);
 
     private void OnEarnMoney(float money)
     {

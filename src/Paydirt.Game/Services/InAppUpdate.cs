@@ -9,6 +9,8 @@ internal sealed class InAppUpdate : Component
 
     protected override void HandleStarted() => After(CheckDelay, DelayedCheckToUpdate);
 
+    private static IEnumerable<Wait> CheckForUpdate() => ServiceCall.Await(Updates.GetUpdateInfo, StartImmediateUpdate);
+
     private static void StartImmediateUpdate(string? updateInfo)
     {
         if (updateInfo is not null)
@@ -18,6 +20,6 @@ internal sealed class InAppUpdate : Component
     private void DelayedCheckToUpdate()
     {
         if (Updates.HasStore)
-            StartTask(ServiceCall.Await(Updates.GetUpdateInfo, StartImmediateUpdate));
+            StartTask(CheckForUpdate());
     }
 }

@@ -5,9 +5,6 @@ internal sealed class SoundSystem : SingletonBehaviour<SoundSystem>, IEventable
 {
     private const float FootstepVolume = 0.75f;
 
-    // Clumps that a load finds already dug free are no discovery.
-    private const float QuietStartSeconds = 4;
-
     internal required AudioSource _playerAudioSource;
     internal required AudioClip[] _footsteps;
     internal required ClipCycle _fuelFootsteps;
@@ -78,7 +75,7 @@ internal sealed class SoundSystem : SingletonBehaviour<SoundSystem>, IEventable
 
     private void OnCleanGoldenOre()
     {
-        if (Clock.Time > QuietStartSeconds)
+        if (!GameController.IsJustLaunched)
             PlaySound(_onCleanOreInGround);
     }
 }

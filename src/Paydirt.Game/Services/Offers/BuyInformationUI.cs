@@ -18,6 +18,9 @@ internal sealed class BuyInformationUI : Window
         _openButtonText.Value = LocalizationTable.Get("Note_GotIt");
     }
 
+    /// <summary>For a layout that has a close button as well.</summary>
+    public void OnCloseOfferClick() => OnOpenClick();
+
     protected override void HandleEnabled() => WhileEnabled.Listen(_openButton.OnClick, OnOpenClick);
 
     private void OnOpenClick()

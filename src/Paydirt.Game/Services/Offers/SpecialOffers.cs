@@ -35,11 +35,15 @@ internal sealed class SpecialOffers : Component, IEventable
         _events.Listen(_offerUI.OnBuyButton, BuyClick);
         _events.Listen(_offerUI.OnCloseButton, Close);
         _events.Listen(ResourcesUI.OnExtraMoneyClick, TryToShowExtraMoneyOffer);
-        _events.Listen(Shop.OnOpenShop, () => _isShopActive = true);
-        _events.Listen(Shop.OnCloseShop, () => _isShopActive = false);
+        _events.Listen(Shop.OnOpenShop, OnOpenShop);
+        _events.Listen(Shop.OnCloseShop, OnCloseShop);
     }
 
     public void ClearEvents() => _events.Clear();
+
+    private void OnOpenShop() => _isShopActive = true;
+
+    private void OnCloseShop() => _isShopActive = false;
 
     private void TryToShowExtraMoneyOffer()
     {

@@ -3,9 +3,6 @@ namespace Paydirt.Game.Ui.Messages;
 /// <summary>A hint for when something is refused or worth noting. While one shows, others are dropped.</summary>
 internal sealed class Thought : MainMessage
 {
-    // Clumps that were dug free in an earlier run report it as they load.
-    private const float QuietAfterLaunch = 4;
-
     internal required float _delayPerSymbol;
 
     public void ShowThought(ThoughtTypes type)
@@ -49,7 +46,7 @@ internal sealed class Thought : MainMessage
 
     private void OnOreClean()
     {
-        if (Clock.Time > QuietAfterLaunch)
+        if (!GameController.IsJustLaunched)
             ShowThought(ThoughtTypes.OreIsClean);
     }
 }
