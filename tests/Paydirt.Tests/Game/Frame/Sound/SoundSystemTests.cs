@@ -85,16 +85,21 @@ public sealed class SoundSystemTests : IDisposable
         Assert.Empty(_game.Audio.Heard);
     }
 
-    [Fact]
-    public void The_pause_menu_hushes_the_music_without_restarting_it()
+    [Theory]
+    [InlineData("pause menu", 0.02f)]
+    [InlineData("tour", 2)]
+    public void The_pause_menu_and_the_tour_hush_the_music_without_restarting_it(string cause, float seconds)
     {
+        var (begins, ends) = cause == "tour"
+            ? (TractorTutorial.OnStartTractorTutorial, TractorTutorial.OnFinishTractorTutorial)
+            : (PauseUI.OnEnterPauseUI, PauseUI.OnExitPauseUI);
         _game.Frame();
-        PauseUI.OnEnterPauseUI.Raise();
-        _game.Frame();
+        begins.Raise();
+        _game.Wait(seconds);
         Assert.False(_game.Audio.IsAudible(Music.Valley));
 
-        PauseUI.OnExitPauseUI.Raise();
-        _game.Frame();
+        ends.Raise();
+        _game.Wait(seconds);
         Assert.True(_game.Audio.IsAudible(Music.Valley));
         Assert.Equal(1, _game.Audio.Count(Music.Valley));
     }
