@@ -6,6 +6,8 @@ namespace Paydirt.Content.Hud;
 internal static class WalkingControls
 {
     private const float StickRadius = 115;
+    private const float MarkerSize = 96;
+    private const float MarkerWidth = 380;
 
     /// <summary>In radii above the stick's centre, well inside the zone where letting go starts auto-run.</summary>
     private const float MarkerHeight = 3.2f;
@@ -25,7 +27,7 @@ internal static class WalkingControls
     private static Joystick Stick(Canvas canvas)
     {
         // The area is wider than the ring: a press that just misses should still walk, not turn the view.
-        var area = canvas.Widget("Joystick", new PointerArea()).At(Anchor.BottomLeft, 30, 30, 290, 290);
+        var area = canvas.Widget("Joystick", new PointerArea()).InStickArea();
         var ring = area.Picture(Frames.Disc, "Background").Tinted(Theme.DarkWalnut.WithAlpha(0.5f))
             .Sized(2 * StickRadius, 2 * StickRadius);
         ring.Picture(Frames.Hoop).Tinted(Theme.Cream.WithAlpha(0.55f));
@@ -66,13 +68,19 @@ internal static class WalkingControls
         return lane;
     }
 
+    /// <summary>On a canvas of its own, since the unfolded counters reach down to its place.</summary>
     private static Image AutorunMarker(UiComponent stick)
     {
-        var marker = stick.Picture(Frames.GoldRoundButton, "Auto-run marker")
-            .At(Anchor.Centre, 0, MarkerHeight * StickRadius, 96, 96).Hidden();
-        marker.Picture(Icons.Run).Fill(17);
-        marker.Label("Controls_Autorun", Theme.SmallSize).Bold().Shadowed().Aligned(Anchor.Left)
-            .At(Anchor.Left, 112, 0, 280, 90);
-        return marker;
+        var canvas = Widgets.ScreenCanvas("Auto-run", CanvasOrder.OverHud);
+        stick.Object.Adopt(canvas.Object);
+        var marker = canvas.Group("Stick").InStickArea().Picture(Frames.Pill, "Auto-run marker").Tinted(Theme.Walnut)
+            .At(Anchor.Centre, (MarkerWidth - MarkerSize) / 2, MarkerHeight * StickRadius, MarkerWidth, MarkerSize);
+        marker.Picture(Frames.GoldRoundButton).At(Anchor.Left, 0, 0, MarkerSize, MarkerSize)
+            .Picture(Icons.Run).Fill(17);
+        marker.Label("Controls_Autorun", Theme.SmallSize).Bold().Aligned(Anchor.Left).Fill(MarkerSize + 14, 4, 28, 4);
+        return marker.Hidden();
     }
+
+    private static T InStickArea<T>(this T widget) where T : UiComponent =>
+        widget.At(Anchor.BottomLeft, 30, 30, 290, 290);
 }

@@ -16,6 +16,7 @@ internal static class ConsentPanel
         var agreement = canvas.Object.Add(new AgreementUI
         {
             _agreementPanel = dimmer.Object,
+            _backdrop = dimmer,
             _headerText = panel.Title().AlongTop(36, 76, margin: 80),
             _descriptionText = panel.Label(size: 32).AlongTop(118, 200, margin: 64),
             _acceptText = accept.Caption,

@@ -6,6 +6,7 @@ internal static class CanvasOrder
     public const int Controls = 0;
     public const int Station = 10;
     public const int Hud = 20;
+    public const int OverHud = 25;
     public const int Window = 30;
     public const int Tutorial = 40;
     public const int Pause = 50;

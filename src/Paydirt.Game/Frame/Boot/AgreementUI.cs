@@ -6,8 +6,10 @@ internal sealed class AgreementUI : Component
     public const string ConsentKey = "AcceptAds";
 
     private const float LocalizeDelay = 0.05f;
+    private const float BackdropAlpha = 0.92f;
 
     internal required SceneObject _agreementPanel;
+    internal required Image _backdrop;
     internal required Text _headerText;
     internal required Text _descriptionText;
     internal required Text _acceptText;
@@ -38,6 +40,9 @@ internal sealed class AgreementUI : Component
 
         Object.KeepAcrossScenes();
         After(LocalizeDelay, Localize);
+
+        // The valley opens on the first lesson, which must not compete with an unanswered question.
+        WhileAlive.Listen(GameController.OnStart, () => _backdrop.Alpha = BackdropAlpha);
     }
 
     private void Localize()
