@@ -7,6 +7,6 @@ internal sealed class FeedBackButton : Component
     internal required string _messageTheme;
     internal required string _fillingLetter;
 
-    public void SendEmail() =>
-        FeedbackMail.Open(_devoloperEmail, LocalizationTable.Get(_messageTheme), LocalizationTable.Get(_fillingLetter));
+    public void SendEmail() => FeedbackMail.Open(
+        this, _devoloperEmail, LocalizationTable.Get(_messageTheme), LocalizationTable.Get(_fillingLetter));
 }

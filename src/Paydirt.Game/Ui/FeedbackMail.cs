@@ -3,11 +3,14 @@ namespace Paydirt.Game.Ui;
 /// <summary>Hands a letter to the system's mail client.</summary>
 internal static class FeedbackMail
 {
-    public static void Open(string address, string subject, string body)
+    public static void Open(Component owner, string address, string subject, string body)
     {
         string link = $"mailto:{address}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}";
-        if (!Device.Current.Links.Open(link))
-            Log.Warning("There is no mail client to take the feedback mail.");
+        owner.StartTask(ServiceCall.Await(() => Device.Current.Links.Open(link), opened =>
+        {
+            if (opened is null)
+                Log.Warning("There is no mail client to take the feedback mail.");
+        }));
     }
 
     /// <summary>The lines about the game and the machine that go under the player's own words.</summary>

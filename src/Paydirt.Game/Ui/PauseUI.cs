@@ -191,6 +191,7 @@ internal sealed class PauseUI : Window
         Acknowledge();
         OnSaveButtonClick();
         FeedbackMail.Open(
+            this,
             _feedbackAddress,
             LocalizationTable.Get("Mail_Feedback_Header"),
             LocalizationTable.Get("Mail_Feedback_Template") + FeedbackMail.ServiceInfo());

@@ -40,7 +40,7 @@ internal sealed class FakeDevice : ISystemInfo, IVibration, ILinkOpener, INetwor
     /// <summary>Each network and store request, as its method and argument: "Probe https://example.test/".</summary>
     public List<string> Requests { get; } = [];
 
-    /// <summary>Answers each of the <see cref="Requests"/>.</summary>
+    /// <summary>Answers each of the <see cref="Requests"/>, and each link that is opened.</summary>
     public Func<string, Task<string>> Answer { get; set; } = _ => Task.FromResult("ok");
 
     public Device Services(bool isTestBuild) => new()
@@ -57,10 +57,10 @@ internal sealed class FakeDevice : ISystemInfo, IVibration, ILinkOpener, INetwor
 
     public void Pulse(PulseStrength strength) => Pulses.Add(strength);
 
-    public bool Open(string link)
+    public Task<string> Open(string link)
     {
         OpenedLinks.Add(link);
-        return true;
+        return Answer($"{nameof(Open)} {link}");
     }
 
     public void Initialize() { }

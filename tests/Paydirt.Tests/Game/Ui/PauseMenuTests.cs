@@ -109,6 +109,21 @@ public sealed class PauseMenuTests
         Assert.True(Menu._saveDoneMessage.ActiveSelf);
     }
 
+    [Fact]
+    public void Feedback_without_a_mail_client_leaves_a_line_in_the_log_and_the_menu_working()
+    {
+        using var game = Pause();
+        var opener = new TaskCompletionSource<string>();
+        game.Device.Answer = _ => opener.Task;
+        game.Click(Menu._feedbackButton);
+        game.Click(Menu._continueButton);
+        opener.SetException(new IOException("Nothing takes mail links."));
+        game.Frame();
+
+        Assert.False(Menu.IsActive);
+        Assert.Contains(game.Log.Warnings, line => line.Contains("no mail client"));
+    }
+
     [Theory]
     [InlineData("00123", 5000)]
     [InlineData("0123", 0)]
