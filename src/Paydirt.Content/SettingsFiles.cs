@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Paydirt.Content;
 
-/// <summary>Reads the designer's numbers from <c>Settings/</c>. An unknown member or a missing value names its file.</summary>
+/// <summary>Reads the designer's numbers from <c>Settings/</c>. An unknown or missing member names its file.</summary>
 internal static class SettingsFiles
 {
     private static readonly JsonSerializerOptions s_strict = new()

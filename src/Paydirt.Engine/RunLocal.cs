@@ -1,6 +1,6 @@
 namespace Paydirt.Engine;
 
-/// <summary>A value for a static field that starts afresh with every run, so that no game leaks into the next.</summary>
+/// <summary>A static field's value that starts afresh with every run, so that no game leaks into the next.</summary>
 public sealed class RunLocal<T>(Func<T> initial)
 {
     private int _runNumber = -1;

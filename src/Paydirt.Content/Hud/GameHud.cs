@@ -27,7 +27,8 @@ internal static class GameHud
 
     /// <summary>From the middle of the screen's bottom edge.</summary>
     public static Vector2 SlotCentre(int number) => new(
-        (number - (Inventory.InventorySize - 1) / 2f) * (SlotSize + SlotGap), HotbarLift + HotbarPadding + SlotSize / 2);
+        (number - (Inventory.InventorySize - 1) / 2f) * (SlotSize + SlotGap),
+        HotbarLift + HotbarPadding + SlotSize / 2);
 
     private static void Hotbar(Canvas canvas)
     {

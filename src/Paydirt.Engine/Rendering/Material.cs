@@ -1,6 +1,6 @@
 namespace Paydirt.Engine.Rendering;
 
-/// <summary>How a mesh takes the light. Materials are shared values: change a look by giving a renderer another.</summary>
+/// <summary>How a mesh takes the light. It is a shared value: to change a look, give the renderer another.</summary>
 public sealed record Material
 {
     public static Material Matte { get; } = new();
@@ -14,7 +14,7 @@ public sealed record Material
     /// <summary>From 0, matte, to 1, polished metal that glints.</summary>
     public float Shine { get; init; }
 
-    /// <summary>From 0 to 1: how far the vertex colours are bleached to grey before <see cref="Color"/> tints them.</summary>
+    /// <summary>From 0 to 1: how far the vertex colours are greyed before <see cref="Color"/> tints them.</summary>
     public float Bleach { get; init; }
 
     /// <summary>Shows its own colours, with no sun or shadow.</summary>

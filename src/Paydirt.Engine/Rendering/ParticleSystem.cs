@@ -1,6 +1,6 @@
 namespace Paydirt.Engine.Rendering;
 
-/// <summary>Throws layers of particles into the world. Its randomness is its own, so it never changes the game.</summary>
+/// <summary>Throws layers of particles into the world. Its randomness is its own, and never changes the game.</summary>
 public sealed class ParticleSystem(params ParticleLayer[] layers) : Effect
 {
     private readonly bool _flows = layers.Any(layer => layer.Rate > 0);

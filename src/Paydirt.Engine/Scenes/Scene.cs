@@ -25,7 +25,7 @@ public static class Scene
         return made;
     }
 
-    /// <summary>Every component of a type or contract, in the order of the hierarchy. Not for the frame's path.</summary>
+    /// <summary>Every component of a type or contract, in hierarchy order. Not for the frame's path.</summary>
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class =>
         Runtime.Current.Objects.FindAll<T>(includeInactive);
 

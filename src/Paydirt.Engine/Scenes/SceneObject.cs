@@ -161,7 +161,7 @@ public sealed class SceneObject
             Transform.Children[i].Object.MakeLive();
     }
 
-    /// <summary>Settles the whole tree's activity before any handler runs, so handlers see a consistent scene.</summary>
+    /// <summary>Settles the whole tree's activity before any handler runs, so each sees a consistent scene.</summary>
     internal void Refresh()
     {
         if (ActiveInHierarchy == ShouldBeActive())

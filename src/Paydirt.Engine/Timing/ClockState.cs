@@ -1,6 +1,6 @@
 namespace Paydirt.Engine.Timing;
 
-/// <summary>What <see cref="Clock"/> reads. Times are doubles so that the third hour is as exact as the first.</summary>
+/// <summary>What <see cref="Clock"/> reads. Doubles keep the third hour as exact as the first.</summary>
 internal sealed class ClockState
 {
     /// <summary>Absorbs the rounding of summed frame lengths: twelve sixtieths of a second reach 0.2 s.</summary>

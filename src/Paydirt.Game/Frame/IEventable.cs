@@ -1,6 +1,6 @@
 namespace Paydirt.Game.Frame;
 
-/// <summary>Subscribes once the saved game has loaded, active or not, and lets go before the scene is reloaded.</summary>
+/// <summary>Subscribes once the saved game has loaded, active or not, and lets go before a reload.</summary>
 internal interface IEventable
 {
     void SetEvents();

@@ -8,7 +8,7 @@ internal enum UIWindowTypes
     TractorUpgrade,
 }
 
-/// <summary>A station's window with a header, a description and an exit button. Its listener does the closing.</summary>
+/// <summary>A station's window with a header, a description and an exit button. Its listener closes it.</summary>
 internal class UIWindow : Component, ITutoriable
 {
     internal required UIWindowTypes _type;

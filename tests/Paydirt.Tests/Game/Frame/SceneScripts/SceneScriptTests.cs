@@ -20,7 +20,12 @@ public sealed class SceneScriptTests
     public void In_a_test_build_a_click_hides_the_frame_rate_and_the_next_brings_it_back()
     {
         using var game = Playthrough.Empty();
-        var initializer = new Initializer { _sheets = TextFiles.Sheets, _buildType = Initializer.BuildTypes.Test, Enabled = false };
+        var initializer = new Initializer
+        {
+            _sheets = TextFiles.Sheets,
+            _buildType = Initializer.BuildTypes.Test,
+            Enabled = false,
+        };
         Scene.Spawn(new SceneObject("Initializer").Add(initializer));
         var corner = Scene.Spawn(VersionCorner.Build());
         var counter = corner.GetInChildren<FPSCounter>()!;
