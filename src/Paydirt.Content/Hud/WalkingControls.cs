@@ -7,7 +7,7 @@ internal static class WalkingControls
 {
     private const float StickRadius = 115;
     private const float MarkerSize = 96;
-    private const float MarkerWidth = 380;
+    private const float MarkerWidth = 470;
 
     /// <summary>In radii above the stick's centre, well inside the zone where letting go starts auto-run.</summary>
     private const float MarkerHeight = 3.2f;
@@ -73,11 +73,12 @@ internal static class WalkingControls
     {
         var canvas = Widgets.ScreenCanvas("Auto-run", CanvasOrder.OverHud);
         stick.Object.Adopt(canvas.Object);
-        var marker = canvas.Group("Stick").InStickArea().Picture(Frames.Pill, "Auto-run marker").Tinted(Theme.Walnut)
+        var marker = canvas.Group("Stick").InStickArea().Picture(Frames.Pill, "Auto-run marker").Tinted(Theme.Cream)
             .At(Anchor.Centre, (MarkerWidth - MarkerSize) / 2, MarkerHeight * StickRadius, MarkerWidth, MarkerSize);
         marker.Picture(Frames.GoldRoundButton).At(Anchor.Left, 0, 0, MarkerSize, MarkerSize)
             .Picture(Icons.Run).Fill(17);
-        marker.Label("Controls_Autorun", Theme.SmallSize).Bold().Aligned(Anchor.Left).Fill(MarkerSize + 14, 4, 28, 4);
+        marker.Label("Controls_Autorun", Theme.SmallSize).Bold().Tinted(Theme.Walnut).Aligned(Anchor.Left)
+            .Fill(MarkerSize + 14, 4, 28, 4);
         return marker.Hidden();
     }
 

@@ -6,7 +6,7 @@ internal sealed class AgreementUI : Component
     public const string ConsentKey = "AcceptAds";
 
     private const float LocalizeDelay = 0.05f;
-    private const float BackdropAlpha = 0.92f;
+    private const float BackdropAlpha = 0.85f;
 
     internal required SceneObject _agreementPanel;
     internal required Image _backdrop;
