@@ -98,7 +98,7 @@ internal static class TutorialRig
         return panel.Object.Add(new TutorialTaskPanel
         {
             _mark = box.Picture(Icons.Tick).Tinted(Theme.Good).Fill(-4).Transform,
-            _tutorialText = panel.Label(size: 30).Bold().Aligned(Anchor.Left).Fill(104, 14, 24, 14),
+            _tutorialText = panel.Label(size: 30).Bold().Aligned(Anchor.Left).Fill(102, 14, 40, 14),
         });
     }
 

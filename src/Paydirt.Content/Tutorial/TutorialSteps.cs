@@ -94,7 +94,7 @@ internal sealed class TutorialSteps(SceneObject root, Canvas canvas)
         State = step,
         WaitingAction = awaited,
         ShowType = ShowStateType.Finger,
-        Touch = new TouchWindowSettings(hole, width, WindowAlpha: 0.6f),
+        Touch = new TouchWindowSettings(hole, width, WindowAlpha: 0.45f),
         TutorialTextPoint = words,
         DelayBeforeNextLesson = Breather,
     };

@@ -29,7 +29,7 @@ internal static class TutorialProgress
     /// <summary>Sales and purchases are saved inside their stations, while the saved step stays at the door.</summary>
     public static TutorialStates StepToResume(TutorialStates saved)
     {
-        var step = Enum.IsDefined(saved) ? Outside(saved) : TutorialStates.ControlRotation;
+        var step = Outside(saved);
         if (HasRepairedPart)
             return TutorialStates.FinishTutorial;
         if (step > TutorialStates.GetTools && !SaveStore.Exists(SaveFiles.Inventory))

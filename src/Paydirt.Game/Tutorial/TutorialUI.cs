@@ -158,6 +158,8 @@ internal sealed class TutorialUI : SingletonBehaviour<TutorialUI>, ISaveable
         step.DisabledCollider?.Enabled = false;
         if (step.HasLesson)
             ShowLesson(step);
+        if (step.State == TutorialStates.GetTools && TutorialProgress.IsDone(step, _clump.Ore))
+            _tutorialCollectableTools.SetActive(false);
         if (step.State == TutorialStates.EnterScalingStation)
             TutorialProgress.EnsureSomethingToWeigh();
         CatchUp();
