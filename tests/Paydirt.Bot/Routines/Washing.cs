@@ -11,15 +11,15 @@ internal static class Washing
         public WashingStation WashingStation(int number) =>
             Scene.FindAll<WashingStation>().Single(station => station._data.StationNumber == number);
 
-        /// <summary>One visit, from walking up with a clump to being back outside. Returns how long the water ran.</summary>
+        /// <summary>One whole visit with a clump in the bucket. Returns how long the water ran.</summary>
         public float Wash(WashingStation station, bool wildly = false)
         {
             game.Enter(station);
             return game.SweepUntilClean(station, wildly);
         }
 
-        /// <summary>Inside the station: circles over the clump, or flails about, without looking for the pieces.</summary>
-        public float SweepUntilClean(WashingStation station, bool wildly = false)
+        /// <summary>Inside the station: circles or flails about, without looking for the pieces.</summary>
+        public float SweepUntilClean(WashingStation station, bool wildly = false, bool letGo = true)
         {
             game.WaitUntil("the pan can be dragged", () => station._pot.IsPotMovementActive);
             var (start, whim) = (game.Time, new Random(game.Options.Seed));
@@ -34,8 +34,8 @@ internal static class Washing
                     game.Mouse.MoveTo(Screen.Size / 2 + Sweep(game.Time - start));
             }
 
-            game.Mouse.Release();
-            game.WaitUntil("the washing ends", () => !station.IsEntered);
+            if (letGo)
+                game.Mouse.Release();
             return game.Time - start;
         }
 

@@ -7,8 +7,14 @@ namespace Paydirt.Bot.Scenarios;
 /// <summary>A clump in the bucket is washed at the camp's station, and its pieces are gathered.</summary>
 internal static class WashScenario
 {
-    public static GoldenOreData Clump(OreProccessingStates state, int stones = 20, int gold = 14) =>
-        new() { State = state, StonesCount = stones, GoldCount = gold, GoldWeight = 9, Position = Map.CreekFlat.Center };
+    public static GoldenOreData Clump(OreProccessingStates state, int stones = 20, int gold = 14) => new()
+    {
+        State = state,
+        StonesCount = stones,
+        GoldCount = gold,
+        GoldWeight = 9,
+        Position = Map.CreekFlat.Center,
+    };
 
     /// <summary>With one clump, in the bucket.</summary>
     public static StartingSave Start(int level) => Start(level, Clump(OreProccessingStates.OreInBucket));

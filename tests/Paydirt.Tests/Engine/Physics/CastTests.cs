@@ -39,6 +39,16 @@ public sealed class CastTests : IDisposable
     }
 
     [Fact]
+    public void A_wide_sphere_catches_a_small_mesh_with_its_rim()
+    {
+        var nugget = Nugget(Vector3.Zero);
+
+        Assert.True(Casts.Sphere(new Vector3(0.07f, 1, 0), 0.08f, s_down, 2, LayerMask.All, out var hit));
+        Assert.Same(nugget, hit.Body);
+        Assert.False(Casts.Sphere(new Vector3(0.11f, 1, 0), 0.08f, s_down, 2, LayerMask.All, out _));
+    }
+
+    [Fact]
     public void Casts_see_each_change_without_waiting_for_a_step()
     {
         var parent = At(0, 0, 0);
