@@ -6,7 +6,7 @@ internal static class Vessels
     private const int Sides = 10;
     private const float FloorThickness = 0.06f;
 
-    /// <summary>A level floor at the object's origin, and a ring of walls that may rise unseen above its model's rim.</summary>
+    /// <summary>A floor at the object's origin, and walls that may rise unseen above its model's rim.</summary>
     public static void Basin(this SceneObject vessel, float radius, float wallHeight)
     {
         vessel.Layer = Layers.Vessel;

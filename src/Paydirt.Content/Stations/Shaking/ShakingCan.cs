@@ -27,7 +27,7 @@ internal static class ShakingCan
         var can = CorkedCan.AddTo(parent, s_slick, out cork);
         var funnel = can.Model("Funnel", s_funnel, Materials.Metal).Object.SetActive(false);
         funnel.Add(new RigidBody { IsKinematic = true });
-        funnel.Staves(s_slick, foot: new Vector2(Radius - 0.01f, Height), top: new Vector2(FunnelRadius - 0.01f, FunnelTop));
+        funnel.Staves(s_slick, foot: new(Radius - 0.01f, Height), top: new(FunnelRadius - 0.01f, FunnelTop));
 
         return can.Add(new ShakingCollectingCan
         {

@@ -7,9 +7,10 @@ using static Paydirt.Content.Stations.Washing.WashingModels;
 
 namespace Paydirt.Content.Stations.Washing;
 
-/// <summary>A washing station: a trough to wash over on the left, and rails that run the plate out to the right.</summary>
+/// <summary>A washing station: a trough on the left, and rails that run the plate out to the right.</summary>
 internal static class WashingBench
 {
+    private static readonly Vector3 s_gatherSize = new(1.2f, 0.9f, 1.2f);
     private static readonly Material s_varnish = new() { Shine = 0.4f, Color = new Color(0.92f, 0.7f, 0.62f) };
 
     public static SceneObject Build(Site site, StationSettingsData data)
@@ -20,7 +21,6 @@ internal static class WashingBench
         plate.Object.Basin(PlateRadius, wallHeight: 0.5f);
         station.Signboard("Station_Washing", SignCentre, width: 1.9f);
         station.Solid(new Vector3(0.25f, 0.5f, 0.2f), new Vector3(3.2f, 1, 1.6f));
-        station.Solid(new Vector3(-1.75f, 0.5f, 0.55f), new Vector3(0.8f, 1, 0.8f));
         station.Solid(new Vector3(FlumeX, 0.8f, 2.4f), new Vector3(0.5f, 1.6f, 3));
 
         var fittings = station.Child("Fittings");
@@ -36,7 +36,7 @@ internal static class WashingBench
         return station.Add(new WashingStation
         {
             _data = data,
-            _camera = station.View(ClumpCentre + new Vector3(0, 0.98f, -1.1f), ClumpCentre + new Vector3(0, 0.05f, 0), 50),
+            _camera = station.View(from: ClumpCentre + new Vector3(0, 0.98f, -1.1f), at: ClumpCentre.WithY(1.21f)),
             _interactionCollider = station.LookTarget(new Vector3(-0.55f, 1.05f, 0.1f), new Vector3(1.8f, 2.1f, 1.3f)),
             _openUI = station.PriceLabel(SignCentre + new Vector3(0, 0.85f, -0.5f)),
             _closedMaterial = Materials.Closed,
@@ -49,7 +49,7 @@ internal static class WashingBench
             _washingOrePoint = station.Child("Clump", ClumpCentre).Transform,
             _crumbleFx = station.Emit(Particles.FlyingDirt, ClumpCentre + new Vector3(0, -0.1f, 0), scale: 0.5f),
             _plateForPieces = plate.Object.Add(new WashingPlate { _floorRadius = PlateRadius }),
-            _collectableCollider = gatherTarget.Add(new BoxCollider { Size = new Vector3(1.2f, 0.9f, 1.2f), Enabled = false }),
+            _collectableCollider = gatherTarget.Add(new BoxCollider { Size = s_gatherSize, Enabled = false }),
             _plateDefaultPoint = station.Child("Plate under the clump", PlateUnderClump).Transform,
             _plateFinishPoint = gatherTarget.Transform,
             _props01 = Upgrade(fittings, "Hand pump", WashingUpgrades.HandPump),
@@ -67,13 +67,14 @@ internal static class WashingBench
         // Drags run against the pan's axes, so it works facing the camera.
         var facingCamera = new Vector3(0, 180, 0);
         var shelf = parent.Child("Pan at rest", PanAtRest, facingCamera);
+        var overClump = parent.Child("Pan at work", ClumpCentre + new Vector3(0, 0.36f, 0), facingCamera);
         pan = shelf.Model("Pan", TinPan, Materials.Metal);
         var settings = WashingSettings.Loaded;
         return parent.Add(new WashingPot
         {
             _targetProgress = settings.TargetProgress,
             _washingPot = pan.Transform,
-            _washingPotCenterPoint = parent.Child("Pan at work", ClumpCentre + new Vector3(0, 0.36f, 0), facingCamera).Transform,
+            _washingPotCenterPoint = overClump.Transform,
             _washingPotIdlePoint = shelf.Transform,
             _waterFx = pan.Object.Emit(Particles.WaterStream, eulerAngles: new Vector3(90, 0, 0)),
             _dirtFx = parent.Emit(Particles.DirtSplash, scale: 0.8f),
@@ -93,8 +94,12 @@ internal static class WashingBench
         });
     }
 
-    private static SceneObject Upgrade(SceneObject parent, string name, Mesh mesh) =>
-        parent.Model(name, mesh, Materials.Metal).Object.SetActive(false);
+    private static SceneObject Upgrade(SceneObject parent, string name, Mesh mesh)
+    {
+        var machine = parent.Model(name, mesh, Materials.Metal).Object.SetActive(false);
+        machine.Solid(mesh.Bounds.Center, mesh.Bounds.Size * new Vector3(0.8f, 1, 0.8f));
+        return machine;
+    }
 
     private static SceneObject Window()
     {

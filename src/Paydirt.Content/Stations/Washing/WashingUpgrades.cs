@@ -31,7 +31,8 @@ internal static class WashingUpgrades
 
     public static Mesh SteamPump { get; } = new MeshBuilder().At(new Vector3(1.05f, 0, 1.3f), engine => engine
             .BevelledBox(new Vector3(0, 0.25f, 0), new Vector3(0.85f, 0.6f, 0.7f), 0.04f, Palette.Brick)
-            .Lathe(default, [new(0.33f, 0.55f), new(0.33f, 1.5f), new(0.24f, 1.68f), new(0.08f, 1.76f)], Palette.GreenPaint)
+            .Lathe(default, [new(0.33f, 0.55f), new(0.33f, 1.5f), new(0.24f, 1.68f), new(0.08f, 1.76f)],
+                Palette.GreenPaint)
             .Ring(new Vector3(0, 0.75f, 0), 0.33f, 0.05f, Palette.Brass)
             .Ring(new Vector3(0, 1.46f, 0), 0.33f, 0.05f, Palette.Brass)
             .Lathe(default, [new(0.08f, 1.74f), new(0.08f, 2.4f), new(0.15f, 2.58f), new(0, 2.5f)], Palette.DarkIron)

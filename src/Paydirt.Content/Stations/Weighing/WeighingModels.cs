@@ -48,17 +48,20 @@ internal static class WeighingModels
         .Build();
 
     private static void Pillar(MeshBuilder pillar) => pillar
-        .Lathe(default, [new(0.21f, 0), new(0.21f, 0.035f), new(0.16f, 0.06f), new(0.08f, 0.1f), new(0, 0.1f)], s_enamel)
+        .Lathe(default, [new(0.21f, 0), new(0.21f, 0.035f), new(0.16f, 0.06f), new(0.08f, 0.1f), new(0, 0.1f)],
+            s_enamel)
         .Ring(new Vector3(0, 0.035f, 0), 0.205f, 0.022f, Palette.Brass)
         .Lathe(default,
             [
-                new(0.06f, 0.1f), new(0.035f, 0.15f), new(0.065f, 0.23f), new(0.03f, 0.36f), new(0.024f, BeamHeight - 0.1f),
-                new(0.045f, BeamHeight - 0.06f), new(0.02f, BeamHeight + 0.06f), new(0, BeamHeight + 0.16f),
+                new(0.06f, 0.1f), new(0.035f, 0.15f), new(0.065f, 0.23f), new(0.03f, 0.36f),
+                new(0.024f, BeamHeight - 0.1f), new(0.045f, BeamHeight - 0.06f), new(0.02f, BeamHeight + 0.06f),
+                new(0, BeamHeight + 0.16f),
             ],
             Palette.Brass)
         .Cylinder(new Vector3(0, BeamHeight, -0.04f), new Vector3(0, BeamHeight, 0.04f), 0.06f, s_enamel)
         .Sphere(new Vector3(0, BeamHeight, -0.04f), 0.025f, Palette.Brass)
-        .Cone(new Vector3(0, BeamHeight, -0.055f), new Vector3(0, BeamHeight - 0.28f, -0.055f), 0.014f, Palette.RedPaint, 5);
+        .Cone(new Vector3(0, BeamHeight, -0.055f), new Vector3(0, BeamHeight - 0.28f, -0.055f), 0.014f,
+            Palette.RedPaint, sides: 5);
 
     private static void Dial(MeshBuilder dial) => dial
         .BevelledBox(default, new Vector3(0.6f, 0.25f, 0.07f), 0.02f, Palette.Brass)
@@ -68,14 +71,15 @@ internal static class WeighingModels
     private static void HangingPan(MeshBuilder side)
     {
         var hook = new Vector3(Arm, BeamHeight - 0.04f, 0);
-        Vector2[] arm = [new(0, -0.035f), new(0, 0.035f), new(0.25f, 0.045f), new(Arm + 0.03f, 0.01f), new(Arm, -0.014f)];
+        Vector2[] arm =
+            [new(0, -0.035f), new(0, 0.035f), new(0.25f, 0.045f), new(Arm + 0.03f, 0.01f), new(Arm, -0.014f)];
         side.Extrude(new Vector3(0, BeamHeight, 0), arm, depth: 0.025f, Palette.Brass)
             .Ring(hook, 0.028f, 0.012f, Palette.Brass, sides: 8, euler: new Vector3(0, 0, 90))
             .At(new Vector3(Arm, PanHeight, 0), pan => pan
                 .Lathe(default,
-                    [new(0, -0.02f), new(PanRadius + 0.02f, -0.02f), new(RimRadius, 0.07f), new(RimRadius - 0.012f, 0.07f)],
+                    [new(0, -0.02f), new(PanRadius + 0.02f, -0.02f), new(RimRadius, 0.07f)],
                     Palette.Brass, sides: 18)
-                .Lathe(default, [new(RimRadius - 0.012f, 0.07f), new(PanRadius, 0), new(0, 0)], s_enamel, sides: 18)
+                .Lathe(default, [new(RimRadius, 0.07f), new(PanRadius, 0), new(0, 0)], s_enamel, sides: 18)
                 .Ring(new Vector3(0, 0.07f, 0), RimRadius, 0.018f, Palette.Brass, sides: 18)
                 .At(default, new Vector3(0, 20, 0), chains => chains.Around(2, chain => chain.Cylinder(
                     new Vector3(0, 0.07f, RimRadius), new Vector3(0, hook.Y - PanHeight - 0.02f, 0), 0.0045f,

@@ -59,7 +59,7 @@ internal static class WeighingStall
     private static Scales Pan(SceneObject station)
     {
         station.Child("Pan", PanFloor).Basin(PanRadius, wallHeight: 0.28f);
-        var unit = station.Lettering(Readout + new Vector3(0, -0.088f, -0.004f), 0.3f, 0.05f, Palette.DarkWood.Shaded(0.5f));
+        var unit = station.Lettering(Readout + new Vector3(0, -0.088f, -0.004f), 0.3f, 0.05f, Palette.Rubber);
         unit.Object.Add(new LocalizedText("Weighing_Grams"));
 
         var collector = station.Child("Collector", PanFloor);

@@ -12,7 +12,7 @@ internal sealed class WashingPlate : Component
 
     private readonly List<Tween> _settling = [];
 
-    /// <summary>Freezes pieces where they lie. Any that is still in the air, or has strayed, is let down onto the floor.</summary>
+    /// <summary>Freezes pieces where they lie, and lets down any that is still in the air or has strayed.</summary>
     public void Hold(IEnumerable<Piece> pieces)
     {
         foreach (var piece in pieces)
@@ -26,7 +26,8 @@ internal sealed class WashingPlate : Component
             var rest = level.Normalized() * MathF.Min(level.Length(), 0.9f * _floorRadius);
             var goal = Transform.TransformPoint(rest.WithY(Dice.Range(0.02f, 0.05f)));
             var body = piece.Transform;
-            _settling.Add(body.TweenLocalPosition(body.Parent!.InverseTransformPoint(goal), SettleTime).WithEase(Ease.In));
+            var fall = body.TweenLocalPosition(body.Parent!.InverseTransformPoint(goal), SettleTime);
+            _settling.Add(fall.WithEase(Ease.In));
         }
     }
 
