@@ -87,8 +87,8 @@ internal static class ShopWindow
             _maxLevelSign = top.Object,
             _lock = cover.Object,
             _lockText = cover.Label(size: 24).OneLine().AlongBottom(4, 32, margin: 8),
-            _choosenOutline = card.Picture(Frames.Outline, "Chosen").Tinted(Theme.Gold),
-            _choosenButton = card.IconButton(Icons.Tick).At(Anchor.TopRight, -14, -14, 64, 64),
+            _choosenOutline = card.Picture(Frames.Outline, "Chosen").Tinted(Theme.Gold).Hidden(),
+            _choosenButton = card.IconButton(Icons.Tick).At(Anchor.TopRight, -14, -14, 64, 64).Hidden(),
         });
     }
 

@@ -45,7 +45,7 @@ internal sealed class SellProductObject : Component
         UpdateData();
         WhileAlive.Listen(_sellButton.OnClick, OnSellButtonClick);
 
-        float aspect = MathF.Min(Screen.Size.X / Screen.Size.Y, WidestAspect);
+        float aspect = MathF.Min(Screen.Aspect, WidestAspect);
         ((RectTransform)Transform).Size = new Vector2(aspect * 128.57f + 34.286f, aspect * 200.89f + 53.571f);
     }
 
