@@ -10,6 +10,8 @@ internal sealed record Scenario(string Name, Action<Playthrough> Play)
         new("boot", BootScenario.Play),
         new("tutorial", TutorialScenario.Play),
         new("prospect", ProspectScenario.Play) { Start = new StartingSave() },
+        new("first-sale", game => FirstSaleScenario.Play(game, wildly: false)) { Start = new StartingSave() },
+        new("first-sale-wild", game => FirstSaleScenario.Play(game, wildly: true)) { Start = new StartingSave() },
         new("save-and-exit", SaveAndExitScenario.Play) { Start = new StartingSave() },
         new("shake", ShakeScenario.Play) { Start = ShakeScenario.Start() },
         new("stroll", StrollScenario.Play) { Start = new StartingSave() },

@@ -1,0 +1,32 @@
+namespace Paydirt.Bot.Routines;
+
+/// <summary>A clump's whole road, station after station.</summary>
+internal static class Processing
+{
+    extension(Playthrough game)
+    {
+        /// <summary>From the ground to grams, by the camp's stations, for as long as no sorting table is open.</summary>
+        public void WorkClump(Prospector prospector, bool wildly = false)
+        {
+            game.Step("dig up a clump", prospector.FetchClump);
+            game.WashAndShake(stationNumber: 1, wildly);
+
+            // A wild shake may leave nothing to weigh.
+            if (SaveSystem.Instance.Resources.Pieces > 0)
+                game.Step("weigh the gold", game.Weigh);
+        }
+
+        /// <summary>From a clump in the bucket to its pieces, credited. Number 1 is the camp, and 2 the gulch.</summary>
+        public void WashAndShake(int stationNumber, bool wildly = false)
+        {
+            var washing = game.WashingStation(stationNumber);
+            game.Step("wash the clump", () => game.Wash(washing, wildly));
+            game.Step("gather the pieces", () => game.GatherWashedPieces(washing));
+            game.Step("shake out the stones", () =>
+            {
+                game.Enter(Scene.FindAll<ShakingStation>().Single(table => table._data.StationNumber == stationNumber));
+                game.ShakeAndPour(wildly);
+            });
+        }
+    }
+}
