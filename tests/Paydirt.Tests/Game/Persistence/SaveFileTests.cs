@@ -34,7 +34,7 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void Only_what_changed_is_written_and_a_piece_s_weight_counts_as_a_change()
+    public void Only_what_changed_is_written_and_the_weights_go_along_with_a_counter()
     {
         using var bench = new SaveBench();
         Settings.Instance.Save();
@@ -46,8 +46,11 @@ public sealed class SaveFileTests
         bench.Folder.BeforeOperation = (operation, name) => Assert.Fail($"{operation} {name}");
         bench.Saves.Save(true);
 
-        bench.Folder.BeforeOperation = null;
         bench.Saves.Resources.RecalculatePiecesWeight(7);
+        bench.Saves.Save(true);
+
+        bench.Folder.BeforeOperation = null;
+        bench.Saves.Resources.AddCurrency(1);
         bench.Saves.Save(true);
         bench.Restart();
         Assert.Equal(7, bench.Saves.Resources.GetTotalWeight());
