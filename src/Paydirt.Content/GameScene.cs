@@ -6,6 +6,7 @@ using Paydirt.Content.Services;
 using Paydirt.Content.Sounds;
 using Paydirt.Content.Stations;
 using Paydirt.Content.Stations.Shaking;
+using Paydirt.Content.Stations.Sorting;
 using Paydirt.Content.Stations.Washing;
 using Paydirt.Content.Stations.Weighing;
 using Paydirt.Content.Trade;
@@ -42,6 +43,8 @@ internal static class GameScene
         ShakingTable.Build(Map.Shaking2, StationSettings.Loaded.Shaking2),
         WashingBench.Build(Map.Washing1, StationSettings.Loaded.Washing1),
         WashingBench.Build(Map.Washing2, StationSettings.Loaded.Washing2),
+        SortingTable.Build(Map.Sorting1, StationSettings.Loaded.Sorting1),
+        SortingTable.Build(Map.Sorting2, StationSettings.Loaded.Sorting2),
         WeighingStall.Build(Map.Scales, StationSettings.Loaded.Scales),
         TradingPost.Build().Object,
         GeneralStore.Build().Object,

@@ -28,14 +28,20 @@ internal static class CorkedCan
             Sides)
         .Build();
 
-    /// <summary>The cork starts hidden, and stops nothing.</summary>
-    public static SceneObject AddTo(SceneObject parent, PhysicsMaterial lining, out SceneObject cork)
+    /// <summary>The can's look alone. The cork starts hidden.</summary>
+    public static SceneObject AddModelTo(SceneObject parent, out SceneObject cork)
     {
         var can = parent.Model("Can", s_fittings, Materials.Metal).Object;
         can.Layer = Layers.Vessel;
         can.Model("Glass", s_pane, s_glass).CastsShadow = false;
         cork = can.Model("Cork", s_cork, position: new Vector3(0, Height, 0)).Object.SetActive(false);
+        return can;
+    }
 
+    /// <summary>A can that holds loose pieces. Its cork stops nothing.</summary>
+    public static SceneObject AddTo(SceneObject parent, PhysicsMaterial lining, out SceneObject cork)
+    {
+        var can = AddModelTo(parent, out cork);
         var walls = can.Child("Walls");
         walls.Layer = Layers.Vessel;
         walls.Add(new RigidBody { IsKinematic = true });

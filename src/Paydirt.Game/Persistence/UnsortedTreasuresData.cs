@@ -19,11 +19,22 @@ internal sealed class UnsortedTreasuresData : SavedData<UnsortedTreasuresData>
         GoldenPiecesCount: 0, GoldenPiecesWeight: 0, SilverPiecesCount: 0, SilverPiecesWeight: 0, GemsCount: 0,
     };
 
+    public int CountOf(TreasureKind kind) => Counter(kind);
+
+    /// <summary>Lowers the count alone, which is all that gems have.</summary>
+    public void Remove(TreasureKind kind, int count) => Counter(kind) -= count;
+
     public void Clear()
     {
-        GoldenPiecesCount = Diamonds = Emeralds = Sapphires = Rubies = 0;
-        GoldenPiecesWeight = 0;
+        Diamonds = Emeralds = Sapphires = Rubies = 0;
+        ClearGold();
         ClearSilver();
+    }
+
+    public void ClearGold()
+    {
+        GoldenPiecesCount = 0;
+        GoldenPiecesWeight = 0;
     }
 
     public void ClearSilver()
@@ -42,5 +53,19 @@ internal sealed class UnsortedTreasuresData : SavedData<UnsortedTreasuresData>
         Emeralds = InRange.Count(Emeralds);
         Sapphires = InRange.Count(Sapphires);
         Rubies = InRange.Count(Rubies);
+    }
+
+    private ref int Counter(TreasureKind kind)
+    {
+        switch (kind)
+        {
+            case TreasureKind.Gold: return ref GoldenPiecesCount;
+            case TreasureKind.Silver: return ref SilverPiecesCount;
+            case TreasureKind.Diamond: return ref Diamonds;
+            case TreasureKind.Emerald: return ref Emeralds;
+            case TreasureKind.Sapphire: return ref Sapphires;
+            case TreasureKind.Ruby: return ref Rubies;
+            default: throw new ArgumentOutOfRangeException(nameof(kind), "Stones are not kept.");
+        }
     }
 }

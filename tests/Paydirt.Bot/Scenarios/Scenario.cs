@@ -14,6 +14,7 @@ internal sealed record Scenario(string Name, Action<Playthrough> Play)
         new("first-sale-wild", game => FirstSaleScenario.Play(game, wildly: true)) { Start = new StartingSave() },
         new("save-and-exit", SaveAndExitScenario.Play) { Start = new StartingSave() },
         new("shake", ShakeScenario.Play) { Start = ShakeScenario.Start() },
+        new("sort", SortScenario.Play) { Start = SortScenario.Start(SortScenario.Yield()) },
         new("stroll", StrollScenario.Play) { Start = new StartingSave() },
         new("tractor", TractorScenario.Play) { Start = TractorScenario.Start },
         new("trade", TradeScenario.Play) { Start = TradeScenario.Start },
