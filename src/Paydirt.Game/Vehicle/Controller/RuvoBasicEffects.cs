@@ -39,6 +39,10 @@ internal sealed class RuvoBasicEffects : Component
     private bool _isEnabled;
     private bool _isPaused;
 
+    public RuvoPlayer getPlayer() => _player;
+
+    public RuvoWheel[] getWheels() => _player.getWheels();
+
     public void Initialize(RuvoPlayer player)
     {
         _player = player;
@@ -129,7 +133,7 @@ internal sealed class RuvoBasicEffects : Component
         bool isAnySkidding = false;
         for (int i = 0; i < _smokeObjects.Length; i++)
         {
-            var wheel = _player.getWheels()[i];
+            var wheel = getWheels()[i];
             bool isSkidding = wheel.touchingGroundLastFrame && IsSkidding(wheel.RimSpeed, wheel.LocalVelocity);
             isAnySkidding |= isSkidding;
             if (isSkidding)

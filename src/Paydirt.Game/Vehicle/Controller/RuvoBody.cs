@@ -21,6 +21,7 @@ internal sealed class RuvoBody : Component
     internal float steeringStabilizerSmoothing = 0;
     internal Curve steeringStabilizerOverSpeed = new((0, 0), (1, 1));
 
+    internal Vector3 massOffset = Vector3.Zero;
     internal float inputSteering;
     internal float maxSteeringAngle;
 
@@ -56,6 +57,9 @@ internal sealed class RuvoBody : Component
             return;
 
         carBody.Mass = bodyMass;
+        if (carBody.CenterOfMass != centerOfMass + massOffset)
+            carBody.CenterOfMass = centerOfMass + massOffset;
+
         float speed = _parentPlayer.getForwardVelocityDelta();
         var spin = Transform.InverseTransformDirection(carBody.AngularVelocity);
         if (Applies(rollCounterMode, rollCounterForce))

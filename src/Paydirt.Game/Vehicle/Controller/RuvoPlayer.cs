@@ -32,6 +32,8 @@ internal sealed class RuvoPlayer : Component
     private RuvoBody _carBody = null!;
     private RuvoWheel[] _wheels = [];
     private RuvoBasicEffects _effects = null!;
+    private Vector3 _initialPosition;
+    private Quaternion _initialRotation;
     private Tween? _motorFade;
     private Tween? _parking;
     private float _ladleAngleValue;
@@ -106,7 +108,34 @@ internal sealed class RuvoPlayer : Component
 
     public void setRotation(Vector3 eulerAngles) => Place(Chassis.Position, Rotations.Euler(eulerAngles));
 
+    /// <summary>Brings the root to where the chassis has driven, and moves nothing else.</summary>
+    public void recenter() => Place(Chassis.Position, Chassis.Rotation);
+
     public void translate(Vector3 offset) => setPosition(getPosition() + offset);
+
+    public void setMotor(float value) => motorDelta = value;
+
+    public float getMotor() => motorDelta;
+
+    public void setSteering(float value) => steeringDelta = value;
+
+    public float getSteering() => steeringDelta;
+
+    public void setHandbrake(bool isApplied) => applyHandbrake = isApplied;
+
+    public bool getHandbrake() => applyHandbrake;
+
+    public void setSpeedMultiplier(float value) => boostMaxSpeedMultiplier = value;
+
+    public float getSpeedMultiplier() => boostMaxSpeedMultiplier;
+
+    public void setAccelerationMultiplier(float value) => boostAccelerationMultiplier = value;
+
+    public float getAccelerationMultiplier() => boostAccelerationMultiplier;
+
+    public Vector3 getInitialPosition() => _initialPosition;
+
+    public Quaternion getInitialRotation() => _initialRotation;
 
     public Vector3 getPosition() => Chassis.Position;
 
@@ -165,6 +194,7 @@ internal sealed class RuvoPlayer : Component
 
     protected override void HandleCreated()
     {
+        (_initialPosition, _initialRotation) = (Transform.Position, Transform.Rotation);
         _transport = Object.Get<Transport>();
         _carBody = Object.GetInChildren<RuvoBody>()!;
         _effects = Object.GetInChildren<RuvoBasicEffects>()!;
