@@ -5,7 +5,7 @@ namespace Paydirt.Game.Prospecting;
 internal sealed record PieceSettings(IReadOnlyList<Func<Piece>> Templates, float MinDistance, float ScaleFactor);
 
 /// <summary>A lump of dirt with stones and treasure in it, on its road from the ground to the collecting can.</summary>
-internal sealed class GoldenOre : Component
+internal sealed class GoldenOre : Component, IOutlined
 {
     private const float FirstCheckDelay = 3;
     private const int ScatterAttempts = 100;

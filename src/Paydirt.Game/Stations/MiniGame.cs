@@ -1,7 +1,7 @@
 namespace Paydirt.Game.Stations;
 
 /// <summary>What all stations share: being closed or open, and taking over the view from entry to exit.</summary>
-internal abstract class MiniGame : Component, IMiniGame
+internal abstract class MiniGame : Component, IMiniGame, IOutlined
 {
     private const float ReentryDelay = 0.5f;
     private const float SoundTailTime = 1;

@@ -4,12 +4,4 @@ namespace Paydirt.Game.Player.Highlighting;
 internal sealed class OutlineCollectableHandler : OutlineHandler<Collectable>
 {
     protected override bool ShouldLight(Collectable target) => target.IsActive;
-
-    protected override void SetLit(Collectable target, bool isLit)
-    {
-        if (isLit)
-            target.EnableOutline();
-        else
-            target.DisableOutline();
-    }
 }

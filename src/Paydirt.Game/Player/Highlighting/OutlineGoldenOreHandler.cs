@@ -18,14 +18,6 @@ internal sealed class OutlineGoldenOreHandler : OutlineHandler<GoldenOre>
 
     protected override bool ShouldLight(GoldenOre target) => _isActive && target.IsClean;
 
-    protected override void SetLit(GoldenOre target, bool isLit)
-    {
-        if (isLit)
-            target.EnableOutline();
-        else
-            target.DisableOutline();
-    }
-
     private void OnChangeBucketKind(ItemTypes kind)
     {
         if (_isActive)

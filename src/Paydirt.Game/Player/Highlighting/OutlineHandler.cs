@@ -1,7 +1,7 @@
 namespace Paydirt.Game.Player.Highlighting;
 
 /// <summary>Lights the things of one kind that come within a trigger around the player.</summary>
-internal abstract class OutlineHandler<T> : Component where T : Component
+internal abstract class OutlineHandler<T> : Component where T : Component, IOutlined
 {
     /// <summary>Long enough for every outline in the scene to have set itself up.</summary>
     private const float StartDelay = 1;
@@ -16,18 +16,16 @@ internal abstract class OutlineHandler<T> : Component where T : Component
             return;
 
         _lit.Add(target);
-        SetLit(target, true);
+        target.EnableOutline();
     }
 
     protected override void HandleTriggerExited(Collider other)
     {
         if (other.Object.Get<T>() is { } target && _lit.Remove(target))
-            SetLit(target, false);
+            target.DisableOutline();
     }
 
     protected abstract bool ShouldLight(T target);
-
-    protected abstract void SetLit(T target, bool isLit);
 
     protected override void HandleStarted()
     {
@@ -38,7 +36,7 @@ internal abstract class OutlineHandler<T> : Component where T : Component
     protected void DimAll()
     {
         foreach (var target in _lit)
-            SetLit(target, false);
+            target.DisableOutline();
         _lit.Clear();
     }
 }

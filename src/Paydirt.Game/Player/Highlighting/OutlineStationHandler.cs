@@ -6,12 +6,4 @@ internal sealed class OutlineStationHandler : OutlineHandler<MiniGame>
     public bool IsActive { get; init; }
 
     protected override bool ShouldLight(MiniGame target) => IsActive;
-
-    protected override void SetLit(MiniGame target, bool isLit)
-    {
-        if (isLit)
-            target.EnableOutline();
-        else
-            target.DisableOutline();
-    }
 }

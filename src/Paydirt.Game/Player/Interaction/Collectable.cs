@@ -1,7 +1,7 @@
 namespace Paydirt.Game.Player.Interaction;
 
 /// <summary>Something in the world that the player can take.</summary>
-internal sealed class Collectable : Component
+internal sealed class Collectable : Component, IOutlined
 {
     internal required SceneObject _container;
     internal required Item[] _items;
