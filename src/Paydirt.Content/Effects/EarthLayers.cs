@@ -33,6 +33,24 @@ internal static class EarthLayers
         AlphaOverLife = LifeCurves.Thin,
     };
 
+    public static ParticleLayer DigClods { get; } = Clods with
+    {
+        Burst = 44,
+        Speed = (1.8f, 4.2f),
+        Spread = 42,
+        Reach = new(0.4f, 0, 0.4f),
+    };
+
+    // Wide enough to veil the moment at which the ground gives way.
+    public static ParticleLayer DigDust { get; } = Dust with
+    {
+        Burst = 16,
+        Speed = (1, 2.6f),
+        Reach = new(0.5f, 0, 0.5f),
+        Size = (0.3f, 0.55f),
+        Lifetime = (0.45f, 0.85f),
+    };
+
     public static ParticleLayer Mud { get; } = Clods with
     {
         Burst = 8,

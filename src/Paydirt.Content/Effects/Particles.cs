@@ -19,7 +19,7 @@ internal static class Particles
     }
 
     /// <summary>A burst: a spadeful of clods.</summary>
-    public static ParticleSystem FlyingDirt() => Make("Flying dirt", EarthLayers.Dust, EarthLayers.Clods);
+    public static ParticleSystem FlyingDirt() => Make("Flying dirt", EarthLayers.DigDust, EarthLayers.DigClods);
 
     /// <summary>A burst: mud flicked off a clump on a bench.</summary>
     public static ParticleSystem DirtSplash() => Make("Dirt splash", EarthLayers.Mud, WaterLayers.Spatter);

@@ -26,6 +26,6 @@ internal static class HandItems
     private static EmptyItem Nothing(Hands hands)
     {
         var item = hands.Container.Child("Empty hands");
-        return item.Add(new EmptyItem { _animator = item.Add(new Animator(new AnimationState("Idle"))) });
+        return item.Add(new EmptyItem { _animator = item.Add(new Animator(new AnimationState(HandItem.IdleState))) });
     }
 }

@@ -1,3 +1,4 @@
+using Paydirt.Content.Effects;
 using Paydirt.Content.Kit;
 
 namespace Paydirt.Content.Prospecting;
@@ -10,7 +11,8 @@ internal static class ClumpTemplate
     private static readonly Vector3 s_dirtRadii = new(0.215f, 0.125f, 0.215f);
 
     // Reaches just beyond the dirt's top, so that a few nuggets show.
-    private static readonly Bounds s_scatterBox = new(new Vector3(-0.17f, -0.07f, -0.17f), new Vector3(0.17f, 0.125f, 0.17f));
+    private static readonly Bounds s_scatterBox =
+        new(new Vector3(-0.17f, -0.07f, -0.17f), new Vector3(0.17f, 0.125f, 0.17f));
 
     private static readonly Mesh s_marker = new MeshBuilder().Sphere(default, 0.12f, Palette.Ruby).Build();
 
@@ -24,9 +26,10 @@ internal static class ClumpTemplate
     public static GoldenOre Make()
     {
         var clump = new SceneObject("Golden ore") { Layer = Layers.Treasure };
-        return clump.Add(new GoldenOre
+        var marker = clump.Model("Marker", s_marker, Materials.Glow, new Vector3(0, 1.2f, 0));
+        var ore = clump.Add(new GoldenOre
         {
-            _testSphere = clump.Model("Marker", s_marker, Materials.Glow, new Vector3(0, 1.2f, 0)).Object.SetActive(false),
+            _testSphere = marker.Object.SetActive(false),
             _cleanLayerMask = Layers.Ground,
             _cleanLength = 3,
             _collider = clump.Add(new SphereCollider { Radius = 0.45f }),
@@ -35,6 +38,9 @@ internal static class ClumpTemplate
             _piecesContainer = clump.Child("Pieces").Transform,
             _pieceSettings = s_pieces,
         });
+        var glints = clump.Emit(Particles.GoldSparkle, new Vector3(0, s_dirtRadii.Y + 0.03f, 0), scale: 1.5f);
+        clump.Add(new OreGlints { _ore = ore, _glints = glints });
+        return ore;
     }
 
     private static DirtModel Dirt(Mesh lump)
@@ -50,11 +56,12 @@ internal static class ClumpTemplate
         });
     }
 
-    /// <summary>A rough ball, squared off so that it fills the corners of the box that the pieces are scattered in.</summary>
+    /// <summary>A rough ball, squared off to fill the corners of the box that the pieces are scattered in.</summary>
     private static Mesh Lump(int seed)
     {
+        var earth = Color.Lerp(Palette.Mud, Palette.Clay, 0.25f * seed);
         var lump = new MeshBuilder(variation: 0.12f)
-            .Blob(default, Vector3.One, Color.Lerp(Palette.Mud, Palette.Clay, 0.25f * seed), seed, roughness: 0.11f, detail: 2)
+            .Blob(default, Vector3.One, earth, seed, roughness: 0.11f, detail: 2)
             .Build();
         foreach (ref var corner in lump.Positions.AsSpan())
         {

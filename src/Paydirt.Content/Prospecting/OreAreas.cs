@@ -24,7 +24,11 @@ internal static class OreAreas
             _oreTemplate = ClumpTemplate.Make,
             _tutorialOrePreset = settings.Tutorial,
             _tutorialSpawnPoint = Buried(areas, Map.TutorialPatch.Position, yaw: 0),
-            _areas = [Area(areas, 1, Map.CreekFlat, settings.CreekFlat), Area(areas, 2, Map.RedGulch, settings.RedGulch)],
+            _areas =
+            [
+                Area(areas, 1, Map.CreekFlat, settings.CreekFlat),
+                Area(areas, 2, Map.RedGulch, settings.RedGulch),
+            ],
         });
         areas.Add(new MeshDeformSystem { _meshes = grounds, _clearSettings = settings.Ageing });
         return areas;
@@ -33,7 +37,8 @@ internal static class OreAreas
     private static OreArea Area(SceneObject parent, int number, Plot plot, OreSettings.Area settings)
     {
         var random = new Random(number);
-        var inner = new Plot(plot.Min + new Vector3(BorderMargin, 0, BorderMargin), plot.Max - new Vector3(BorderMargin, 0, BorderMargin));
+        var margin = new Vector3(BorderMargin, 0, BorderMargin);
+        var inner = new Plot(plot.Min + margin, plot.Max - margin);
         var points =
             from row in Enumerable.Range(0, PointsPerSide)
             from column in Enumerable.Range(0, PointsPerSide)

@@ -2,7 +2,7 @@ using Paydirt.Content.Kit;
 
 namespace Paydirt.Content.Prospecting;
 
-/// <summary>Stones, nuggets and gems, at the size that they have on a table. Each kind has a shape of its own.</summary>
+/// <summary>Stones, nuggets and gems, at the size that they have on a table. Each kind has its own shape.</summary>
 internal static class PieceTemplates
 {
     private const float PieceMass = 0.05f;
@@ -11,7 +11,8 @@ internal static class PieceTemplates
     {
         [TreasureKind.Stone] = Variants(TreasureKind.Stone, Materials.Matte, [.. Enumerable.Range(0, 5).Select(Stone)]),
         [TreasureKind.Gold] = Variants(TreasureKind.Gold, Materials.Gold, [.. Enumerable.Range(0, 4).Select(Nugget)]),
-        [TreasureKind.Silver] = Variants(TreasureKind.Silver, Materials.Silver, [.. Enumerable.Range(0, 3).Select(Shard)]),
+        [TreasureKind.Silver] =
+            Variants(TreasureKind.Silver, Materials.Silver, [.. Enumerable.Range(0, 3).Select(Shard)]),
         [TreasureKind.Diamond] = Variants(TreasureKind.Diamond, Materials.Gem, Cut(Palette.Diamond, sides: 8,
             new(0, -0.024f), new(0.03f, 0.006f), new(0.018f, 0.018f), new(0, 0.018f))),
         [TreasureKind.Emerald] = Variants(TreasureKind.Emerald, Materials.Gem, new MeshBuilder(variation: 0.12f)
@@ -22,10 +23,10 @@ internal static class PieceTemplates
             new(0, -0.014f), new(0.017f, -0.014f), new(0.03f, 0), new(0.017f, 0.014f), new(0, 0.014f))),
     };
 
-    /// <summary>Each makes a piece that is frozen, tagged with its kind, and on the layer that the water hits.</summary>
+    /// <summary>Each makes a frozen piece, tagged with its kind, on the layer that the water hits.</summary>
     public static IReadOnlyList<Func<Piece>> Of(TreasureKind kind) => s_templates[kind];
 
-    /// <summary>A template for stations that make their own pieces; it draws one of the kind's shapes each time.</summary>
+    /// <summary>For stations that make their own pieces: draws one of the kind's shapes each time.</summary>
     public static Func<Piece> AnyOf(TreasureKind kind) => () => Dice.Pick(Of(kind))();
 
     private static Func<Piece>[] Variants(TreasureKind kind, Material material, params Mesh[] shapes) =>

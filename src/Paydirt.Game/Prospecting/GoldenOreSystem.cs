@@ -1,6 +1,6 @@
 namespace Paydirt.Game.Prospecting;
 
-/// <summary>Owns the clumps of both ore areas: buries them, saves and restores them, and refills a worked-out area.</summary>
+/// <summary>Buries the clumps of both ore areas, saves and restores them, and refills a worked-out area.</summary>
 internal sealed class GoldenOreSystem : Component, ISaveable, ITutoriable
 {
     public const int BothAreas = -1;
@@ -82,7 +82,7 @@ internal sealed class GoldenOreSystem : Component, ISaveable, ITutoriable
 
     public void SpawnOreCollection(int areaNumber)
     {
-        foreach (var area in _areas.Where(area => areaNumber == BothAreas || areaNumber == area.Number))
+        foreach (var area in areaNumber switch { BothAreas => _areas, 1 => _areas[..1], _ => _areas[1..] })
         {
             foreach (var point in area.DrawSpawnPoints(_record.Data.UsedPointsOf(area.Number)))
                 NewClump(area).GenerateGoldenOre(point.Position, point.EulerAngles, Dice.Pick(area.OrePresets));

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Paydirt.Game.Prospecting;
 
-/// <summary>Records every dig and replays them after a load. After a long absence, the newest holes have filled in.</summary>
+/// <summary>Records every dig and replays them after a load. A long absence fills the newest holes in.</summary>
 internal sealed class MeshDeformSystem : Component, ISaveable
 {
     public const string LAST_VISIT_KEY = "LastVisitTime";
@@ -61,8 +61,9 @@ internal sealed class MeshDeformSystem : Component, ISaveable
     private void TryToClearOldData()
     {
         int count = _record.Data.Count;
+        string stored = Preferences.GetString(LAST_VISIT_KEY);
         if (count <= _clearSettings.MinDigCountToClearData
-            || !DateTime.TryParse(Preferences.GetString(LAST_VISIT_KEY), CultureInfo.InvariantCulture, out var lastVisit))
+            || !DateTime.TryParse(stored, CultureInfo.InvariantCulture, out var lastVisit))
         {
             return;
         }
@@ -91,7 +92,8 @@ internal sealed class MeshDeformSystem : Component, ISaveable
         for (int i = 0; i < _countAtLoad; i++)
         {
             var dig = _record.Data.DigAt(i);
-            _meshes.ElementAtOrDefault(_record.Data.MeshesNumbers[i])?.Dent(dig.Point, dig.Radius, dig.Force, dig.Direction);
+            var mesh = _meshes.ElementAtOrDefault(_record.Data.MeshesNumbers[i]);
+            mesh?.Dent(dig.Point, dig.Radius, dig.Force, dig.Direction);
             yield return Wait.Seconds(ReplayInterval);
         }
 

@@ -11,7 +11,7 @@ internal sealed class DragSteering
 
     public bool IsMoving { get; private set; }
 
-    /// <summary>Moves a target over the table by a drag's shift, within plus and minus <paramref name="range"/>.</summary>
+    /// <summary>Moves a target over the table by a drag's shift, at most a range to either side.</summary>
     public static Vector3 Steer(Vector3 target, Vector2 shift, Vector2 range) => new(
         Math.Clamp(target.X + shift.X, -range.X, range.X), target.Y, Math.Clamp(target.Z + shift.Y, -range.Y, range.Y));
 
@@ -30,6 +30,6 @@ internal sealed class DragSteering
         return new DragStep(began, IsMoving ? (from - _touchPosition) / (sensitivity * Screen.Width) : null, ended);
     }
 
-    /// <summary>Forgets the drag when drags stop being accepted, so that the next one does not start with a jump.</summary>
+    /// <summary>Forgets the drag when drags stop being accepted, so that the next starts without a jump.</summary>
     public void Cancel() => IsMoving = false;
 }

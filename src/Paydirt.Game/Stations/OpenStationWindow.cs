@@ -32,7 +32,8 @@ internal sealed class OpenStationWindow : Window
     {
         _currentStation = station;
         _currentPrice = price;
-        _header.Value = $"{LocalizationTable.Get("OpenStation_Buy")} {LocalizationTable.Get($"Station_{station.Type}")}";
+        string name = LocalizationTable.Get($"Station_{station.Type}");
+        _header.Value = $"{LocalizationTable.Get("OpenStation_Buy")} {name}";
         _desc.Value = $"{LocalizationTable.Get("OpenStation_Confirmation")} {price} $?";
         Init();
     }

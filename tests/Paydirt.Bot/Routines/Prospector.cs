@@ -3,11 +3,12 @@ using Paydirt.Content.World;
 
 namespace Paydirt.Bot.Routines;
 
-/// <summary>Works an ore area as a player does: by the detector's signal, knowing nothing of what is still buried.</summary>
+/// <summary>Works an ore area as a player does: by the detector's signal, blind to what is buried.</summary>
 internal sealed class Prospector(Playthrough game, Plot plot)
 {
     private const float LaneSpacing = 6.5f;
     private const float WorthFollowing = 0.12f;
+    private const float WorthDigging = 0.95f;
     private const float DigDistance = 1.6f;
     private const int DigsBeforeDoubting = 6;
 
@@ -34,7 +35,7 @@ internal sealed class Prospector(Playthrough game, Plot plot)
         Gather(clump);
     }
 
-    /// <summary>Walks the area in lanes until the detector answers, and returns the spot where it answers best.</summary>
+    /// <summary>Walks the area in lanes until the detector answers, and returns where it answers best.</summary>
     public Vector3 FindSignal()
     {
         if (plot.DistanceTo(game.Feet) > 0)
@@ -46,8 +47,7 @@ internal sealed class Prospector(Playthrough game, Plot plot)
 
         var spot = Crest(Vector2.UnitY);
         spot = Crest(Vector2.UnitX, from: spot);
-        if (_signal < 0.97f)
-            spot = Crest(Vector2.UnitY, from: spot);
+        spot = Pinpoint(spot);
         Detector.OnUpdateClosestTreasureDistance.Remove(ReadScreen);
         return spot;
     }
@@ -103,7 +103,8 @@ internal sealed class Prospector(Playthrough game, Plot plot)
         OnGround(clump.Transform.Position).Y - clump.Transform.Position.Y < ShowsBelow;
 
     private IEnumerable<GoldenOre> BuriedClumps() => Scene.FindAll<GoldenOre>()
-        .Where(clump => clump.State == OreProccessingStates.OreInGround && plot.DistanceTo(clump.Transform.Position) < 0)
+        .Where(clump => clump.State == OreProccessingStates.OreInGround)
+        .Where(clump => plot.DistanceTo(clump.Transform.Position) < 0)
         .OrderBy(clump => Vector3.Distance(clump.Transform.Position, game.Feet))
         .Where(clump => clump.IsClean || Vector3.Distance(clump.Transform.Position, game.Feet) < 4);
 
@@ -122,7 +123,30 @@ internal sealed class Prospector(Playthrough game, Plot plot)
         }
     }
 
-    /// <summary>Edges along a line, turning back if the signal fades, and returns the middle of its best stretch.</summary>
+    /// <summary>Feels about a spot with the crosshair, and moves to wherever the signal is stronger.</summary>
+    private Vector3 Pinpoint(Vector3 spot)
+    {
+        float best = SignalAt(spot);
+        foreach (float step in (float[])[0.8f, 0.4f])
+        {
+            foreach (var way in (Vector3[])[Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitX, -Vector3.UnitZ])
+            {
+                while (best < WorthDigging && SignalAt(spot + way * step) > best)
+                    (spot, best) = (spot + way * step, _signal);
+            }
+        }
+
+        return spot;
+    }
+
+    private float SignalAt(Vector3 spot)
+    {
+        game.Approach(OnGround(spot), distance: 2.7f);
+        game.Wait(0.1f);
+        return _signal;
+    }
+
+    /// <summary>Edges along a line, back again if the signal fades, to find the middle of its best stretch.</summary>
     /// <param name="from">Where the coil should be at the start.</param>
     private Vector3 Crest(Vector2 stick, Vector3? from = null)
     {

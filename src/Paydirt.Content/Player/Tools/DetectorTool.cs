@@ -1,5 +1,4 @@
 using Paydirt.Content.Kit;
-using Paydirt.Content.Prospecting;
 using Paydirt.Content.Sounds;
 using Paydirt.Content.Ui;
 
@@ -11,9 +10,7 @@ internal static class DetectorTool
     private const int AntennaBars = 10;
     private const float SweepTime = 2.6f;
     private const float ShaftLength = 1.15f;
-
-    /// <summary>Where the signal is measured: at the clumps' depth, where a downward look meets the ground.</summary>
-    private static readonly Vector3 s_searchPoint = new(0, -PlayerRig.Height / 2 - OreAreas.ClumpDepth, 1.7f);
+    private const float FarthestSpot = 2.8f;
 
     private static readonly Vector3 s_head = new(0, 0.2f, 0.06f);
     private static readonly Vector3 s_headTilt = new(14, 20, 0);
@@ -39,11 +36,17 @@ internal static class DetectorTool
         .At(new Vector3(0, -0.02f, ShaftLength + 0.02f), new Vector3(-32, 0, 0), new Vector3(1, 1, 1.2f), coil => coil
             .Ring(default, 0.135f, 0.034f, Palette.YellowPaint, sides: 16)
             .Ring(default, 0.062f, 0.022f, Palette.Rubber, sides: 12)
-            .Around(4, spoke => spoke.Beam(new Vector3(0.04f, 0, 0.04f), new Vector3(0.09f, 0, 0.09f), 0.018f, Palette.Rubber))
+            .Around(4, spoke => spoke
+                .Beam(new Vector3(0.04f, 0, 0.04f), new Vector3(0.09f, 0, 0.09f), 0.018f, Palette.Rubber))
             .BevelledBox(new Vector3(0, 0.015f, -0.02f), new Vector3(0.05f, 0.04f, 0.1f), 0.008f, Palette.DarkIron))
         .Build();
 
     private static readonly Mesh s_litLamp = new MeshBuilder().Sphere(s_lamp, 0.018f, Color.Hex(0xFF5038)).Build();
+
+    private static readonly Mesh s_spotRing = new MeshBuilder(variation: 0)
+        .At(new Vector3(0, 0, -0.04f), new Vector3(90, 0, 0), ring => ring.Around(16, dash => dash
+            .Beam(new Vector3(-0.035f, 0, 0.3f), new Vector3(0.035f, 0, 0.3f), 0.016f, Palette.Cream)))
+        .Build();
 
     private static readonly Mesh s_hand = new MeshBuilder()
         .Fist(new Vector3(0, 0.068f, 0.022f), handle: new Vector3(0, 3, 1), elbow: new Vector3(0.05f, -0.2f, -0.4f))
@@ -56,18 +59,20 @@ internal static class DetectorTool
         var settings = ToolSettings.Loaded.Detector;
         var item = hands.Container.Child("Detector");
         item.Layer = Layers.Sensor;
-        var model = item.Model("Model", s_body, position: new Vector3(0.27f, -0.33f, 0.64f), euler: new Vector3(6, -12, 0));
+        var model = item.Model("Model", s_body, null, new Vector3(0.27f, -0.33f, 0.64f), new Vector3(1, -11, 0));
         model.Object.Model("Hand", s_hand);
         var head = model.Object.Child("Head", s_head, s_headTilt);
+        var swing = new Vector3(0, 3.5f, 0);
         var sweep = Gloves.Breathing(model.Transform, SweepTime)
-            .Turn(model.Transform, (0, new(0, -3.5f, 0)), (SweepTime / 2, new(0, 3.5f, 0)), (SweepTime, new(0, -3.5f, 0)));
-        return item.Add(new Detector
+            .Turn(model.Transform, (0, -swing), (SweepTime / 2, swing), (SweepTime, -swing));
+        var spot = hands.Body.Child("Search point");
+        var detector = item.Add(new Detector
         {
             _animator = item.Add(new Animator(sweep)),
-            _searchPoint = hands.Body.Child("Search point", s_searchPoint).Transform,
+            _searchPoint = spot.Transform,
             _searcherCollider = item.Add(new SphereCollider
             {
-                Radius = settings.Reach * MathF.Sqrt(settings.SquaredReachCoefs[^1]) + s_searchPoint.Z,
+                Radius = settings.Reach * MathF.Sqrt(settings.SquaredReachCoefs[^1]) + FarthestSpot,
                 IsTrigger = true,
                 Detects = Layers.Treasure,
                 Enabled = false,
@@ -90,6 +95,19 @@ internal static class DetectorTool
             _minLevelToOpenFiller = settings.FillerLevel,
             _minLevelToOpenPercent = settings.PercentLevel,
         });
+
+        var ring = spot.Model("Ring", s_spotRing, Materials.Glow);
+        ring.CastsShadow = false;
+        spot.Add(new SearchSpot
+        {
+            _detector = detector,
+            _cameraTransform = hands.View,
+            _layer = Layers.Ground,
+            _ring = ring.Object.SetActive(false),
+            _eyeHeight = PlayerRig.EyeHeight,
+            _farthest = FarthestSpot,
+        });
+        return detector;
     }
 
     private static DetectorUI Screen(SceneObject head)
@@ -97,7 +115,8 @@ internal static class DetectorTool
         var canvas = head.WorldCanvas(new Vector2(0.15f, 0.11f), new Vector3(0, 0, -0.027f), unitsPerMetre: 2000);
         var glass = canvas.Picture(null, "Glass").Tinted(Color.Hex(0x10261B));
         var antenna = glass.Group("Antenna");
-        var filler = glass.Picture(null, "Filler").Tinted(s_screenGreen.WithAlpha(0.12f)).AlongBottom(12, 26, margin: 14);
+        var filler = glass.Picture(null, "Filler").Tinted(s_screenGreen.WithAlpha(0.12f))
+            .AlongBottom(12, 26, margin: 14);
         return canvas.Object.Add(new DetectorUI
         {
             _useAntenna = true,
@@ -106,7 +125,8 @@ internal static class DetectorTool
             _filler = filler.Object,
             _progressFiller = filler.Picture(null),
             _fillerColors = [s_screenGreen, s_screenGreen, Palette.Gold, Palette.Flame, Palette.Ember],
-            _progressText = glass.Number(size: 72).Tinted(s_screenGreen).Aligned(Anchor.Left).At(Anchor.TopLeft, 12, -2, 196, 84),
+            _progressText = glass.Number(size: 72).Tinted(s_screenGreen).Aligned(Anchor.Left)
+                .At(Anchor.TopLeft, 12, -2, 196, 84),
         });
     }
 

@@ -30,7 +30,8 @@ internal static class ToolBench
         tools.Layer = Layers.Collectable;
         var models = tools.Child("Models");
         models.Model("Detector", DetectorTool.Mesh, null, new Vector3(-0.6f, 0.06f, -0.2f), new Vector3(-2, 90, 0));
-        models.Model("Shovel", ShovelTool.Mesh, Materials.Metal, new Vector3(-0.25f, 0.55f, 0.33f), new Vector3(-14, 90, 75));
+        models.Model("Shovel", ShovelTool.Mesh, Materials.Metal,
+            new Vector3(-0.25f, 0.55f, 0.33f), new Vector3(-14, 90, 75));
         models.Model("Bucket", BucketTool.Mesh, Materials.Metal, new Vector3(0.78f, BucketTool.HalfHeight, 0.08f));
         return tools.Add(new Collectable
         {
@@ -38,7 +39,8 @@ internal static class ToolBench
 
             // The last one ends up in the hands.
             _items = [Items.Of(ItemTypes.Shovel), Items.Of(ItemTypes.BucketEmpty), Items.Of(ItemTypes.Detector)],
-            _collider = tools.Add(new BoxCollider { Center = new Vector3(0, 0.45f, 0), Size = new Vector3(2.2f, 1.5f, 1) }),
+            _collider = tools.Add(
+                new BoxCollider { Center = new Vector3(0, 0.45f, 0), Size = new Vector3(2.2f, 1.5f, 1) }),
             _outline = tools.Add(new Outline()),
         });
     }

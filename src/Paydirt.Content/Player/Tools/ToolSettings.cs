@@ -9,7 +9,8 @@ internal sealed record ToolSettings(
     internal sealed record ForDetector(
         float Reach, float[] SquaredReachCoefs, float[] FrequencyCoefs, int PercentLevel, int FillerLevel);
 
-    internal sealed record ForShovel(float Radius, float Force, float[] RadiusCoefs, float[] ForceCoefs, float[] SpeedCoefs);
+    internal sealed record ForShovel(
+        float Radius, float Force, float[] RadiusCoefs, float[] ForceCoefs, float[] SpeedCoefs);
 
     internal sealed record ForBucket(float[] OreWeightCoefs, float[] PiecesWeightCoefs);
 }

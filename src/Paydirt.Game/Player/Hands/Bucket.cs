@@ -58,6 +58,8 @@ internal sealed class Bucket : HandItem
     public override void Disable()
     {
         base.Disable();
+        if (!HasOreInBucket)
+            CancelAction();
         _currentAction = BucketActionTypes.None;
         _interactionHandler.OnBucketLostTarget();
     }

@@ -40,6 +40,23 @@ internal sealed class Detector : HandItem
     /// <summary>Shapes nearness, from 0 to 1, into a signal that climbs steeply over the last steps.</summary>
     public static float ChangeFunction(float n) => 1.552f * MathF.Pow(n, 3) - 0.9828f * n * n + 0.4542f * n - 0.011f;
 
+    /// <summary>Of two that are as near, the one that was sensed first.</summary>
+    public GoldenOre? GetClosestTreasure()
+    {
+        GoldenOre? closest = null;
+        foreach (var ore in _treasures)
+        {
+            if (closest is null || SquaredDistanceTo(ore) < SquaredDistanceTo(closest))
+                closest = ore;
+        }
+
+        return closest;
+    }
+
+    /// <summary>1 at the search point, 0 at the edge of reach and beyond.</summary>
+    public float GetNormalizedDistanceToTreasure(GoldenOre ore) =>
+        1 - Scalar.Clamp01(SquaredDistanceTo(ore) / (_maxDistance * _maxDistanceCoefs.AtLevel(_level)));
+
     public override void Enable()
     {
         base.Enable();
@@ -106,21 +123,20 @@ internal sealed class Detector : HandItem
 
     private void Search()
     {
-        if (_treasures.Count == 0)
+        if (GetClosestTreasure() is not { } nearest)
         {
             OnUpdateClosestTreasureDistance.Raise(0);
             return;
         }
 
-        float nearest = float.MaxValue;
-        foreach (var ore in _treasures)
-            nearest = MathF.Min(nearest, Vector3.DistanceSquared(_searchPoint.Position, ore.Transform.Position));
-
-        float signal = ChangeFunction(1 - Scalar.Clamp01(nearest / (_maxDistance * _maxDistanceCoefs.AtLevel(_level))));
+        float signal = ChangeFunction(GetNormalizedDistanceToTreasure(nearest));
         OnUpdateClosestTreasureDistance.Raise(signal);
         var interval = _signalFrequencyRange / _frequencyCoefs.AtLevel(_level);
         OnUpdateSignalsFrequency.Raise(Scalar.Lerp(interval.Y, interval.X, signal));
     }
+
+    private float SquaredDistanceTo(GoldenOre ore) =>
+        Vector3.DistanceSquared(_searchPoint.Position, ore.Transform.Position);
 
     private void OnDetectorSignal()
     {

@@ -1,6 +1,6 @@
 namespace Paydirt.Game.Player.Hands;
 
-/// <summary>The detector's little screen: antenna bars, a coloured filler and a percentage, as upgrades unlock them.</summary>
+/// <summary>The detector's little screen: bars, a coloured filler and a percentage, as upgrades unlock them.</summary>
 internal sealed class DetectorUI : Component
 {
     private const float DeltaValue = 0.01f;

@@ -1,6 +1,6 @@
 namespace Paydirt.Game.Player.Hands;
 
-/// <summary>Beeps, flashes and pulses at the detector's interval, and slides the coil while the player looks down.</summary>
+/// <summary>Beeps, flashes and pulses at the detector's interval, and slides the coil with the look.</summary>
 internal sealed class DetectorView : Component
 {
     private const float FlashTime = 0.1f;
@@ -36,6 +36,8 @@ internal sealed class DetectorView : Component
 
     public void Enable() => _detectorUI.Restart();
 
+    public void SetLampState(bool isLit) => _lamp.SetActive(isLit);
+
     protected override void HandleEnabled()
     {
         WhileEnabled.Listen(MouseLook.OnStartLookDown, () => _isLookingDown = true);
@@ -43,12 +45,12 @@ internal sealed class DetectorView : Component
         WhileEnabled.Listen(MouseLook.OnStopLookDown, () => _isLookingDown = false);
     }
 
-    protected override void HandleStarted() => _lamp.SetActive(false);
+    protected override void HandleStarted() => SetLampState(false);
 
     protected override void HandleFrame()
     {
         if (_lamp.ActiveSelf && (_lampTimer -= Clock.Delta) <= 0)
-            _lamp.SetActive(false);
+            SetLampState(false);
         if (!_detector.IsActive)
             return;
 
@@ -61,7 +63,7 @@ internal sealed class DetectorView : Component
     private void Beep()
     {
         OnDetectorSignal.Raise();
-        _lamp.SetActive(true);
+        SetLampState(true);
         _lampTimer = FlashTime;
         VibrateSystem.TryToVibrate(_normalizedValue switch
         {
@@ -88,7 +90,7 @@ internal sealed class DetectorView : Component
     private void OnLostAnyTarget()
     {
         _hasTargets = false;
-        _lamp.SetActive(false);
+        SetLampState(false);
     }
 
     private void OnLookDown(float pitch) =>

@@ -1,10 +1,13 @@
 namespace Paydirt.Game.Player.Hands;
 
-/// <summary>Something that the player holds. It slides in and out of view, and only the one in hand is at work.</summary>
+/// <summary>Something that the player holds. It slides in and out of view, and works only while in hand.</summary>
 internal abstract class HandItem : Component, IPausable
 {
     /// <summary>The animator's flag that plays the item's action.</summary>
     public const string ActionState = "Action";
+
+    /// <summary>The animator's state in which the item rests.</summary>
+    public const string IdleState = "Idle";
 
     private const float HideTime = 0.5f;
 
@@ -20,7 +23,7 @@ internal abstract class HandItem : Component, IPausable
     /// <summary>Where the item belongs now: in the hands or below the view.</summary>
     protected Vector3 RestPosition => _isShown ? _defaultPos : _defaultPos + s_hideOffset;
 
-    /// <summary>Out of the hands on an errand, from which it finds its own way back to <see cref="RestPosition"/>.</summary>
+    /// <summary>On an errand, from which it finds its own way back to <see cref="RestPosition"/>.</summary>
     protected bool IsAway { get; set; }
 
     public void Pause() => _animator.Enabled = false;
@@ -55,9 +58,16 @@ internal abstract class HandItem : Component, IPausable
 
     protected virtual void OnStartAction(InteractionTypes type) { }
 
-    /// <summary>A ray along the view. It starts a metre behind the eyes, so that nothing is too close to be hit.</summary>
+    /// <summary>A ray along the view. It starts a metre behind the eyes, so nothing is too close to hit.</summary>
     protected static bool Aim(Transform camera, float length, LayerMask layer, out CastHit hit) =>
         Casts.Ray(camera.Position - camera.Forward, camera.Forward, length, layer, out hit);
+
+    /// <summary>Drops an action that is under way, which would otherwise go on when the item is next shown.</summary>
+    protected void CancelAction()
+    {
+        _animator.SetBool(ActionState, false);
+        _animator.Play(IdleState);
+    }
 
     private void Slide(bool shown)
     {

@@ -97,8 +97,8 @@ internal sealed class Inventory : Component, ISaveable, ITutoriable
     {
         WhileEnabled.Listen(InteractionHandler.OnCollect, OnCollect);
         WhileEnabled.Listen(Bucket.OnChangeKind, OnChangeBucketKind);
-        WhileEnabled.Listen(InteractionHandler.OnGatherOre, TakeBucketInHand);
-        WhileEnabled.Listen(InteractionHandler.OnGatherPieces, TakeBucketInHand);
+        WhileEnabled.Listen(InteractionHandler.OnGatherOre, () => OnGather("Ore"));
+        WhileEnabled.Listen(InteractionHandler.OnGatherPieces, () => OnGather("Pieces"));
         WhileEnabled.Listen(WashingStation.OnEnterWashingMode, TakeBucketInHand);
         WhileEnabled.Listen(ShakingStation.OnFinishPouringOre, _ => TakeBucketInHand());
         WhileEnabled.Listen(FuelCanister.OnStartFillingFuel, OnStartFillingFuel);
@@ -123,6 +123,13 @@ internal sealed class Inventory : Component, ISaveable, ITutoriable
         }
 
         VibrateSystem.TryToVibrate(VibrationTypes.Light);
+    }
+
+    private void OnGather(string load)
+    {
+        if (BucketSlot < 0)
+            Log.Warning($"Can't gather {load} because have no Empty Bucket!");
+        TakeBucketInHand();
     }
 
     private void OnStartFillingFuel() => TryConvert(ItemTypes.Fuel, ItemTypes.Empty);

@@ -41,6 +41,7 @@ internal sealed class Shovel : HandItem
     public override void Disable()
     {
         base.Disable();
+        CancelAction();
         _digMark.SetActive(false);
         _isShovelActive = false;
         _interactionHandler.OnShovelLostTarget();
@@ -60,7 +61,7 @@ internal sealed class Shovel : HandItem
             OnDig.Raise(ground, dig);
         }
 
-        After(SafetyDelayAfterDig / DigSpeed, () => IsActive |= _isShovelActive);
+        After(SafetyDelayAfterDig / DigSpeed, OnFinishDig);
     }
 
     protected override void HandleStarted() => _digMark.Transform.SetParent(null);
@@ -88,6 +89,8 @@ internal sealed class Shovel : HandItem
         _digMark.Transform.TweenY(_digMark.Transform.Position.Y - 5, 0.1f);
         OnStartDigging.Raise(_digAnimationTime / DigSpeed);
     }
+
+    private void OnFinishDig() => IsActive |= _isShovelActive;
 
     private void RaycastGround()
     {

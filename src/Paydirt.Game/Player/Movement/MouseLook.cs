@@ -56,6 +56,8 @@ internal sealed class MouseLook
 
     public void ChangeRotationInput(bool isEnabled) => _isRotationInputEnabled = isEnabled;
 
+    public void DebugLog() => Log.Info($"Look: {Angles.Positive(_pitch)} {_yaw}");
+
     /// <summary>One frame of looking. Returns how many degrees the body turned.</summary>
     public float LookRotation(Transform hands, Transform? tutorialTarget)
     {

@@ -90,6 +90,8 @@ internal sealed class RigidbodyFirstPersonController : Component, IPausable
     public void LoadRotation(Vector3 characterRotation, Vector3 cameraRotation) =>
         Look.LoadRotation(characterRotation, cameraRotation);
 
+    public void SetCurrentRotationAsDefault() => Look.SetCurrentRotationAsDefault();
+
     public void SetRunAcceleration() => _runSpeedKoef = _movementSettings.RunMultiplier;
 
     public void SetWalkAcceleration() => _runSpeedKoef = 1;
@@ -327,7 +329,7 @@ internal sealed class RigidbodyFirstPersonController : Component, IPausable
             return;
 
         Transform.PlaceAt(point);
-        Look.SetCurrentRotationAsDefault();
+        SetCurrentRotationAsDefault();
     }
 
     private void OnEnterTransportMode(Transport transport)

@@ -46,7 +46,8 @@ public sealed class DigRecordTests
             {
                 SaveStore.Save(SaveFiles.DeformData, Digs(digs));
                 var lastVisit = Clock.LocalNow.AddHours(-hoursAway);
-                Preferences.SetString(MeshDeformSystem.LAST_VISIT_KEY, lastVisit.ToString(CultureInfo.InvariantCulture));
+                Preferences.SetString(
+                    MeshDeformSystem.LAST_VISIT_KEY, lastVisit.ToString(CultureInfo.InvariantCulture));
             },
         };
         using var game = Playthrough.Launch(save.InMemory());
