@@ -40,11 +40,14 @@ internal static class Layers
 
     public static readonly Layer FuelFiller = new(14);
 
-    /// <summary>Rocks, brush and fence rails that the tractor shoves aside.</summary>
+    /// <summary>Rocks and fences, which give way to the tractor.</summary>
     public static readonly Layer Prop = new(15);
 
     /// <summary>Stops walkers and nothing else.</summary>
     public static readonly Layer WalkerBarrier = new(16);
+
+    /// <summary>What is left of a fence: it lies on the ground and is in nobody's way.</summary>
+    public static readonly Layer Wreckage = new(17);
 
     /// <summary>Which layers make contacts. Casts and triggers have masks of their own.</summary>
     public static SceneObject Collisions()
@@ -55,6 +58,7 @@ internal static class Layers
             .Only(Piece, LayerMask.Of(Ground, Vessel, Piece))
             .Only(BulkPiece, LayerMask.Of(Ground, Vessel))
             .Only(Vessel, LayerMask.Of(Piece, BulkPiece))
+            .Only(Wreckage, LayerMask.Of(Ground, Scenery))
             .Only(WalkerBarrier, Player);
         foreach (var intangible in new[] { Sensor, Surface, Collectable, Treasure, Station, Unwashed, DriverSeat, FuelFiller })
             table.Ignore(intangible, LayerMask.All);

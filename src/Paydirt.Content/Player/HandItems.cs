@@ -12,7 +12,7 @@ internal static class HandItems
         HandItem detector = DetectorTool.Hold(hands);
         HandItem shovel = ShovelTool.Hold(hands);
         HandItem bucket = BucketTool.Hold(hands);
-        HandItem canister = nothing;
+        HandItem canister = CanisterTool.Hold(hands);
         return Array.ConvertAll(Enum.GetValues<ItemTypes>(), type => type switch
         {
             ItemTypes.Detector => detector,

@@ -26,8 +26,13 @@ internal static class PlayerRig
         var root = new SceneObject("Rescue points");
         return root.Add(new StuckedTeleport
         {
-            _teleportPoints = [Point(Map.CampRescue, CentreOffset), Point(Map.GulchRescue, CentreOffset)],
-            _transportTeleportPoints = [Point(Map.CampTractorRescue), Point(Map.GulchTractorRescue)],
+            _teleportPoints =
+            [
+                Point(Map.CampRescue, CentreOffset), Point(Map.CanyonRescue, CentreOffset),
+                Point(Map.GulchRescue, CentreOffset),
+            ],
+            _transportTeleportPoints =
+                [Point(Map.CampTractorRescue), Point(Map.CanyonRescue), Point(Map.GulchTractorRescue)],
         });
 
         Transform Point(Site site, Vector3 lift = default) =>

@@ -18,7 +18,7 @@ internal static class GulchTour
         (Vector3 Eye, Vector3 Gaze)[] flight =
         [
             (Map.Tractor.ToWorld(new(4.5f, 3.4f, -5)), Map.Tractor.ToWorld(new(0, 1.4f, 0.5f))),
-            (Map.Tractor.ToWorld(new(3.6f, 3.4f, 1)), Over(9, 1)),
+            (Map.Tractor.ToWorld(new(4, 3.2f, 0)), Map.Tractor.ToWorld(new(0, 1.4f, 2.5f))),
             (Over(10, 3.4f), Over(21, 1.2f)),
             (Over(16, 2.8f), Over(28, 1.6f)),
             (Over(20, 3), Over(32, 1.6f)),

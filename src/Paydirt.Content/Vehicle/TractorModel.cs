@@ -38,10 +38,10 @@ internal static class TractorModel
     public static Mesh Scoop { get; } = new MeshBuilder()
         .At(TractorRig.Scoop.Min.WithX(0), scoop => scoop.Bucket(width: 2, Palette.RedPaint, teeth: 7))
         .Cylinder(new(-0.6f, 0, 0), new(0.6f, 0, 0), 0.07f, Palette.Iron)
-        .Beam(new(-0.5f, -0.3f, 1.12f), new(0.5f, -0.3f, 1.12f), 0.1f, Paint)
+        .Beam(new(-0.5f, -0.42f, 1.08f), new(0.5f, -0.42f, 1.08f), 0.1f, Paint)
         .BothSides(side => side
             .Beam(new(0.53f, 0, -0.05f), new(0.53f, 0.12f, 0.7f), 0.11f, 0.17f, Paint)
-            .Beam(new(0.53f, 0.14f, 0.64f), new(0.53f, -0.6f, 1.17f), 0.1f, 0.16f, Paint)
+            .Beam(new(0.53f, 0.14f, 0.64f), new(0.53f, -0.52f, 1.08f), 0.1f, 0.16f, Paint)
             .Cylinder(new(0.45f, 0.1f, 0.68f), new(0.61f, 0.1f, 0.68f), 0.1f, Palette.Iron)
             .Ram(new(0.53f, 0.24f, 0.6f), new(0.53f, -0.22f, 1.25f)))
         .Build();

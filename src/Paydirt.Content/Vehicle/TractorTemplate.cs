@@ -1,6 +1,7 @@
 using Paydirt.Content.Effects;
 using Paydirt.Content.Kit;
 using Paydirt.Content.Player;
+using Paydirt.Content.Player.Tools;
 using Paydirt.Content.Sounds;
 using Paydirt.Content.World;
 
@@ -46,7 +47,23 @@ internal static class TractorTemplate
             _transportTutorial = GulchTour.Make,
         });
         seat.Object.Add(new EnterTransport { _transport = tractor });
+        AddFiller(chassis, tractor);
         return tractor;
+    }
+
+    // All of the bonnet counts as the filler, and the cab is left for a player who wants to drive with a canister.
+    private static void AddFiller(SceneObject chassis, Tractor tractor)
+    {
+        var bonnet = new Bounds(Hull.Min.WithZ(-0.4f), Hull.Max.WithY(2.1f));
+        var pouringAngles = new Vector3(85, 180, 0);
+        var tipped = Rotations.Euler(pouringAngles);
+        var spout = TractorModel.FillerCap + new Vector3(0, 0.03f, 0);
+        Volume(chassis, "Filler", Layers.FuelFiller, bonnet).Object.Add(new GasTank
+        {
+            _transport = tractor,
+            _fillPoint = chassis
+                .Child("Fill point", spout - tipped.Rotate(CanisterTool.Spout), pouringAngles).Transform,
+        });
     }
 
     private static TransportUpgrader Parts(TractorRig rig)
@@ -88,8 +105,8 @@ internal static class TractorTemplate
             _target = chassis.Transform,
             _obstacles = LayerMask.Of(Layers.Scenery, Layers.Ground),
             _pivotHeight = 2.4f,
-            _boom = new Vector3(0, 2.4f, -6.8f),
-            _gaze = new Vector3(0, -0.9f, 3.5f),
+            _boom = new Vector3(0, 3.1f, -6.2f),
+            _gaze = new Vector3(0, -0.8f, 3),
         });
         return view.Add(new VirtualCamera { Priority = CameraPriority, FieldOfView = 58, Enabled = false });
     }

@@ -12,6 +12,10 @@ internal static class TractorYard
         [
             tractor.Object,
             RepairBench.Build(settings).Object,
+            CanisterShelf.Build().Object,
+            Barrier.Build().Object,
+            DrivingPanel.Build(settings).Object,
+            FuelGauge.Build().Object,
         ];
     }
 }

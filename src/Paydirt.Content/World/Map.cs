@@ -57,6 +57,9 @@ internal static class Map
 
     public static Site GulchTractorRescue { get; } = InGulch(53, -53, yaw: 260);
 
+    /// <summary>Nearer to all of the barrier than the gulch's points are, so that no rescue leads past it.</summary>
+    public static Site CanyonRescue => Track.At(BarrierStart - 7);
+
     /// <summary>The first ore area.</summary>
     public static Plot CreekFlat { get; } = new(new Vector3(-40, 0, -20), new Vector3(-8, 0, 12));
 

@@ -3,6 +3,9 @@ namespace Paydirt.Engine.Rendering;
 /// <summary>Gives a camera the view of the live <see cref="VirtualCamera"/>, once all else has moved.</summary>
 public sealed class CameraDirector(Camera camera) : Component
 {
+    /// <summary>In metres. A glide from farther off would pass through the hills, so the view cuts instead.</summary>
+    private const float LongestBlend = 30;
+
     private VirtualCamera? _live;
     private (Vector3 Position, Quaternion Rotation, float FieldOfView) _blendStart;
     private float _blendLeft;
@@ -33,7 +36,8 @@ public sealed class CameraDirector(Camera camera) : Component
         if (live != _live)
         {
             _blendStart = (view.Position, view.Rotation, camera.FieldOfView);
-            _blendLeft = _live is null ? 0 : live.BlendSeconds;
+            bool cuts = _live is null || Vector3.Distance(view.Position, live.ViewPosition) > LongestBlend;
+            _blendLeft = cuts ? 0 : live.BlendSeconds;
             _live = live;
         }
 

@@ -14,6 +14,7 @@ internal static class Bench
         new("logic.dig", Budget: 2, "ms", ProspectingBench.DigFrame),
         new("logic.shake", Budget: 1, "ms", ShakingBench.PhysicsStep),
         new("logic.weigh", Budget: 5, "ms", WeighingBench.PhysicsStep),
+        new("logic.drive", Budget: 1, "ms", DrivingBench.DriveFrame),
         new("draw.camp", Budget: 33, "ms", WindowBench.DrawCamp) { NeedsWindow = true },
         new("start.window", Budget: 1000, "ms", WindowBench.StartWindow) { NeedsWindow = true },
         new("start.game", Budget: 1500, "ms", WindowBench.StartGame),

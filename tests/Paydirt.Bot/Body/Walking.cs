@@ -64,7 +64,8 @@ internal static class Walking
         public void Jump() => game.Click(PlayerManager.Instance.ControlUI._jumpButton);
     }
 
-    private static IEnumerable<Vector3> TrackBetween(Vector3 from, Vector3 to)
+    /// <summary>The points of the track that lie on the way, if it leads through the canyon.</summary>
+    public static IEnumerable<Vector3> TrackBetween(Vector3 from, Vector3 to)
     {
         float start = AlongTrack(from), end = AlongTrack(to);
         for (float gone = 0; MathF.Abs(end - start) - gone > TrackStep / 2; gone += TrackStep)

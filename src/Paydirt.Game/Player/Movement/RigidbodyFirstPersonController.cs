@@ -159,7 +159,7 @@ internal sealed class RigidbodyFirstPersonController : Component, IPausable
         WhileEnabled.Listen(ControllerSettingsUI.OnJumpButtonClick, TryToJump);
         WhileEnabled.Listen(Transport.OnEnterTransportMode, OnEnterTransportMode);
         WhileEnabled.Listen(Transport.OnExitTransportMode, OnExitTransportMode);
-        WhileEnabled.Listen(Transport.OnExitPlayer, exitPoint => Transform.Position = exitPoint.Position);
+        WhileEnabled.Listen(Transport.OnExitPlayer, StepDownAt);
     }
 
     protected override void HandleStarted()
@@ -337,6 +337,12 @@ internal sealed class RigidbodyFirstPersonController : Component, IPausable
         InTransport = true;
         Freeze();
         _itemsContainer.Object.SetActive(false);
+    }
+
+    private void StepDownAt(Transform exitPoint)
+    {
+        Transform.Position = exitPoint.Position;
+        LoadRotation(exitPoint.EulerAngles, cameraRotation: default);
     }
 
     private void OnExitTransportMode()
