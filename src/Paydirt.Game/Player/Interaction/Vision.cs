@@ -28,6 +28,10 @@ internal sealed class Vision : Component, IPausable, IEventable
 
     public SceneObject? GetTransportObject => _transportObject;
 
+    // Rays pass through other layers, so a station behind a shelf would otherwise take the button from its goods.
+    private bool SeesSomethingToTake => _collectableObject is not null
+        && Array.Exists(_visions, ray => ray is { Type: VisionTypes.Collect, Active: true });
+
     public void Pause() => _isActive = false;
 
     public void Resume() => _isActive = true;
@@ -97,7 +101,7 @@ internal sealed class Vision : Component, IPausable, IEventable
                 Track(kind, ref _collectableObject, seen);
                 break;
             case VisionTypes.MiniGame:
-                Track(kind, ref _miniGameObject, seen);
+                Track(kind, ref _miniGameObject, SeesSomethingToTake ? null : seen);
                 break;
             case VisionTypes.Drive:
                 Track(kind, ref _transportObject, seen);
