@@ -5,6 +5,7 @@ using Paydirt.Content.Prospecting;
 using Paydirt.Content.Services;
 using Paydirt.Content.Sounds;
 using Paydirt.Content.Stations;
+using Paydirt.Content.Stations.Blacksmith;
 using Paydirt.Content.Stations.Shaking;
 using Paydirt.Content.Stations.Sorting;
 using Paydirt.Content.Stations.Washing;
@@ -39,6 +40,7 @@ internal static class GameScene
         Soundscape.Build(),
         .. TractorYard.Build(),
         OreAreas.Build([.. valley.OreGrounds]),
+        Smithy.Build(),
         ShakingTable.Build(Map.Shaking1, StationSettings.Loaded.Shaking1),
         ShakingTable.Build(Map.Shaking2, StationSettings.Loaded.Shaking2),
         WashingBench.Build(Map.Washing1, StationSettings.Loaded.Washing1),

@@ -52,6 +52,9 @@ internal static class Particles
     public static ParticleSystem ForgeFire() =>
         Make("Forge fire", FireLayers.ForgeFlames, FireLayers.ForgeHeart, FireLayers.Embers);
 
+    public static ParticleSystem ChimneySmoke() =>
+        Make("Chimney smoke", FireLayers.WoodSmoke with { Offset = default });
+
     public static ParticleSystem Campfire() =>
         Make("Campfire", FireLayers.WoodSmoke, FireLayers.Flames, FireLayers.Heart, FireLayers.Embers);
 

@@ -15,6 +15,7 @@ internal sealed record Scenario(string Name, Action<Playthrough> Play)
         new("save-and-exit", SaveAndExitScenario.Play) { Start = new StartingSave() },
         new("shake", ShakeScenario.Play) { Start = ShakeScenario.Start() },
         new("sort", SortScenario.Play) { Start = SortScenario.Start(SortScenario.Yield()) },
+        new("smelt", SmeltScenario.Play) { NeedsTestBuild = true, Start = SmeltScenario.Start() },
         new("stroll", StrollScenario.Play) { Start = new StartingSave() },
         new("tractor", TractorScenario.Play) { Start = TractorScenario.Start },
         new("trade", TradeScenario.Play) { Start = TradeScenario.Start },

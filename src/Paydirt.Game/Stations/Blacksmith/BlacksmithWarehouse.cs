@@ -1,0 +1,36 @@
+namespace Paydirt.Game.Stations.Blacksmith;
+
+/// <summary>The shelf on which finished bars wait to be taken.</summary>
+internal sealed class BlacksmithWarehouse : Component
+{
+    internal required Collectable[] _goldenBars;
+    internal required Collectable[] _silverBars;
+
+    /// <summary>A bar was taken: 0 for gold, 1 for silver.</summary>
+    public Signal<int> OnCollectProduction { get; } = new();
+
+    private Collectable[][] Rows => [_goldenBars, _silverBars];
+
+    public void UpdateProduction(int[] counts)
+    {
+        foreach (var (row, count) in Rows.Zip(counts))
+        {
+            foreach (var (place, bar) in row.Index())
+            {
+                if (place < count)
+                    bar.Activate();
+                else
+                    bar.Deactivate();
+            }
+        }
+    }
+
+    protected override void HandleEnabled()
+    {
+        foreach (var (number, row) in Rows.Index())
+        {
+            foreach (var bar in row)
+                WhileEnabled.Listen(bar.OnCollect, _ => OnCollectProduction.Raise(number));
+        }
+    }
+}
