@@ -26,6 +26,7 @@ internal sealed class ResourcesUI : Component
     private bool _isCurtainOpened;
     private bool _isInStation;
     private bool _isInShop;
+    private bool _isDriving;
 
     public static Signal OnExtraMoneyClick { get; } = new();
 
@@ -68,25 +69,10 @@ internal sealed class ResourcesUI : Component
         foreach (var panel in _resourcePanels)
         {
             panel.CheatButton.Enabled = Initializer.IsTestBuild;
-            WhileAlive.Listen(panel.CheatButton.OnClick, () => Cheat(panel.Type));
+            WhileAlive.Listen(panel.CheatButton.OnClick, () => Resources.Cheat(panel.Type));
         }
 
         ShowButtons(TutorialUI.IsActive);
-    }
-
-    private static void Cheat(ResourceTypes type)
-    {
-        switch (type)
-        {
-            case Currency: Resources.AddCurrency(10_000); break;
-            case Pieces: Resources.AddPieces(10, [.. Enumerable.Repeat(15f, 10)]); break;
-            case Grams: Resources.AddWeight(100); break;
-            case GoldenBar: Resources.AddBlacksmithProduction(BlacksmithProductionTypes.GoldenBar, 1); break;
-            case SilverPieces: Resources.AddSilverPieces(10, weight: 50); break;
-            case SilverGrams: Resources.AddSilverWeight(100); break;
-            case SilverBar: Resources.AddBlacksmithProduction(BlacksmithProductionTypes.SilverBar, 1); break;
-            default: Resources.AddTreasureStone(type, 1); break;
-        }
     }
 
     private static void OnExtraMoneyButtonClicked()
@@ -112,14 +98,16 @@ internal sealed class ResourcesUI : Component
 
     private void OnEnterTransport(Transport transport)
     {
+        _isDriving = true;
         ShowExactPanels();
-        _curtainButton.Object.SetActive(false);
+        ShowButtons(TutorialUI.IsActive);
     }
 
     private void OnExitTransport()
     {
+        _isDriving = false;
         ShowExactPanels(Currency);
-        _curtainButton.Object.SetActive(true);
+        ShowButtons(TutorialUI.IsActive);
     }
 
     private void OnShop(bool isOpen)
@@ -162,7 +150,7 @@ internal sealed class ResourcesUI : Component
     // Closing the offer resumes the game, so no station may have the button but the shop, where it turns a page.
     private void ShowButtons(bool isInTutorial)
     {
-        _curtainButton.Object.SetActive(!isInTutorial && !_isInStation);
+        _curtainButton.Object.SetActive(!isInTutorial && !_isInStation && !_isDriving);
         _extraMoneyButton.Object.SetActive(
             Device.Current.Purchases is not null && !isInTutorial && (!_isInStation || _isInShop));
     }

@@ -1,4 +1,5 @@
 using Paydirt.Bot.Fakes;
+using Paydirt.Bot.Routines;
 using Paydirt.Bot.Scenarios;
 using Paydirt.Content.Services;
 
@@ -42,6 +43,21 @@ public sealed class MoneyOfferTests
         store.Orders[2].SetResult(new Purchase(Succeeded: true, "", Pack.InAppProductName));
         game.Frame();
         Assert.Equal(Pack.GameCurrencyBonus, SaveSystem.Instance.Resources.Currency);
+    }
+
+    [Fact]
+    public void In_the_shop_the_extra_money_button_only_turns_to_the_money_page()
+    {
+        using var game = Playthrough.Launch(new StartingSave().InMemory() with { IsTestBuild = true }).ReachValley();
+        var extraMoney = Scene.Find<ResourcesUI>()!._extraMoneyButton;
+        var shop = game.OpenPage(ShopCategories.Shovel);
+
+        game.Click(extraMoney);
+        Assert.Equal(ShopCategories.Money, shop.Category);
+        Assert.False(Scene.Find<SpecialOffersUI>()!._panel.ActiveSelf);
+
+        game.LeaveShop();
+        OfferScenario.Open(game);
     }
 
     [Fact]
