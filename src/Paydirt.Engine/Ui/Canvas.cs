@@ -24,9 +24,6 @@ public sealed class Canvas : UiComponent
     /// <summary>The running screen canvases, from the bottom one to the top one.</summary>
     public static IReadOnlyList<Canvas> OnScreen => Runtime.Current.Interface.SortedCanvases();
 
-    /// <summary>Something of the interface lies under the pointer and takes its clicks.</summary>
-    public static bool IsPointerOverInterface => Runtime.Current.Interface.UnderPointer is not null;
-
     /// <summary>The top-most pointer target or control at a point of the screen.</summary>
     public static RectTransform? HitTest(Vector2 point) => Runtime.Current.Interface.HitTest(point);
 

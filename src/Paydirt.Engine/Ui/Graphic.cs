@@ -16,10 +16,4 @@ public abstract class Graphic : UiComponent
 
     public Tween TweenAlpha(float to, float seconds) =>
         Tween.To(this, () => Alpha, alpha => Alpha = alpha, to, seconds);
-
-    public Tween TweenColor(Color to, float seconds)
-    {
-        Color? from = null;
-        return Tween.Value(this, 0, 1, seconds, ratio => Color = Color.Lerp(from ??= Color, to, ratio));
-    }
 }

@@ -9,8 +9,6 @@ internal sealed class InterfaceState
 
     public List<Canvas> Canvases { get; } = [];
 
-    public RectTransform? UnderPointer { get; private set; }
-
     // An insertion sort: it keeps equals in their order, and costs nothing when no order has changed.
     public List<Canvas> SortedCanvases()
     {
@@ -37,8 +35,8 @@ internal sealed class InterfaceState
 
     public void DispatchPointer()
     {
-        UnderPointer = HitTest(Pointer.Position);
-        var over = UnderPointer?.Object.GetInParents<Control>() is { IsRunning: true } control ? control : null;
+        var hit = HitTest(Pointer.Position);
+        var over = hit?.Object.GetInParents<Control>() is { IsRunning: true } control ? control : null;
 
         if (_pressed is { } pressed && !(Pointer.IsHeld && pressed.IsRunning))
         {
