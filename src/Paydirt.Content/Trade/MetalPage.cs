@@ -24,6 +24,9 @@ internal static class MetalPage
 
         var desk = page.Group("Desk").At(Anchor.BottomRight, -44, 50, DeskWidth, 584);
         var quote = desk.Inset("Quote").AlongTop(0, 190, margin: 0);
+
+        // Shows only while the slider's card is hidden.
+        desk.Group("Showpiece").AlongTop(232, 180).Showpiece(icon);
         var amount = desk.Card("Amount").AlongTop(204, 236, margin: 0);
         var sell = desk.MainButton().AlongBottom(0, 130, margin: 0);
 
@@ -45,8 +48,8 @@ internal static class MetalPage
             _sensivityMaxText = Caption(amount).Aligned(Anchor.Right).At(Anchor.BottomRight, -24, 16, 150, 38),
             _sellButton = sell,
             _sellText = sell.Caption.Fill(40, 14, 40, 8),
-            _emptyNotice = desk.Label($"Sell_{metal}_Empty", size: 30).Tinted(Theme.Muted)
-                .Fill(16, 0, 16, 204).Hidden().Object,
+            _emptyNotice = desk.Label($"Sell_{metal}_Empty", Theme.SmallSize).Tinted(Theme.Muted)
+                .AlongBottom(0, 140, margin: 8).Hidden().Object,
         }).Object;
     }
 

@@ -1,3 +1,4 @@
+using Paydirt.Content.Kit;
 using Paydirt.Content.Ui;
 
 namespace Paydirt.Content.Trade;
@@ -28,7 +29,7 @@ internal static class SellingWindow
             _categoryWindows =
             [
                 MetalPage.Add(pages, SellCategories.Gold, settings.Gold, Theme.Gold, Icons.GoldGrams),
-                MetalPage.Add(pages, SellCategories.Silver, settings.Silver, Kit.Palette.Silver, Icons.SilverGrams)
+                MetalPage.Add(pages, SellCategories.Silver, settings.Silver, Palette.Silver, Icons.SilverGrams)
                     .SetActive(false),
                 ProductsPage(pages, settings.Products).SetActive(false),
             ],
@@ -73,8 +74,8 @@ internal static class SellingWindow
             _data = product with { Icon = Icons.Of(product.Category) },
             _icon = card.Group("Showpiece").Between(0.17f, 0.49f, margin: 20).Showpiece(),
             _name = card.Label().Bold().OneLine().Between(0.04f, 0.16f, margin: 12),
-            _price = card.Label(size: 30).OneLine().Tinted(Theme.Gold).Between(0.51f, 0.61f, margin: 14),
-            _have = card.Label(size: 30).OneLine().Between(0.61f, 0.71f, margin: 14),
+            _price = card.Label(size: Theme.SmallSize).OneLine().Tinted(Theme.Gold).Between(0.51f, 0.61f, margin: 14),
+            _have = card.Label(size: Theme.SmallSize).OneLine().Between(0.61f, 0.71f, margin: 14),
             _sellButton = sell,
             _sellPrice = sell.Caption.Fill(12, 12, 12, 6),
         });

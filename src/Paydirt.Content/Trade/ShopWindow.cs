@@ -60,8 +60,8 @@ internal static class ShopWindow
     private static ShopUpgradePanel GoodCard(CanvasGroup page)
     {
         var card = page.Card().Fill(6, 0, 6, 0).Hidden();
-        var icon = card.Group("Showpiece").AlongTop(28, 200).Showpiece();
-        var level = card.Group("Level").At(Anchor.Top, 0, -394, BuyWidth, 72);
+        var icon = card.Group("Showpiece").AlongTop(26, 176).Showpiece();
+        var level = card.Group("Level").At(Anchor.Top, 0, -364, BuyWidth, 72);
         level.ProgressBar(out var fill).AlongBottom(0, 32, margin: 0);
         var buy = BuyButton(card);
         var top = card.Row(spacing: 0).At(Anchor.Bottom, 0, BuyAbove, BuyWidth, Theme.ButtonHeight);
@@ -76,13 +76,13 @@ internal static class ShopWindow
         return card.Object.Add(new ShopUpgradePanel
         {
             _icon = icon,
-            _name = card.Number(size: 44).Tinted(Theme.Gold).AlongTop(232, 58, margin: 18),
-            _desc = card.Label(size: Theme.SmallSize).Tinted(Theme.Muted).AlongTop(290, 100, margin: 20),
+            _name = card.Number(size: 44).Tinted(Theme.Gold).AlongTop(208, 58, margin: 18),
+            _desc = card.Label(size: Theme.SmallSize).Tinted(Theme.Muted).AlongTop(264, 92, margin: 20),
             _upgradePanel = level.Object,
             _upgradeFiller = fill,
             _upgradeCounter = level.Number(Theme.SmallSize).AlongTop(0, 38, margin: 0),
-            _openUpgradeDesc = card.Label(size: 30).AlongTop(474, 104, margin: 20),
-            _amount = card.Label(size: 30).AlongTop(474, 104, margin: 20),
+            _openUpgradeDesc = card.Label(size: Theme.SmallSize).AlongTop(452, 116, margin: 20),
+            _amount = card.Label(size: Theme.SmallSize).AlongTop(452, 116, margin: 20),
             _buyButton = buy,
             _maxLevelSign = top.Object,
             _lock = cover.Object,
