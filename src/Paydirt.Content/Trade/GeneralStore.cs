@@ -79,7 +79,8 @@ internal static class GeneralStore
         {
             mesh.Lathe(new Vector3(0.35f * i, 0, 0),
                     [new(0.1f, 0), new(0.14f, 0.25f), new(0.125f, 0.25f), new(0.09f, 0.02f)], Palette.Steel, sides: 8)
-                .Ring(new Vector3(0.35f * i, 0.23f, 0), 0.135f, 0.014f, Palette.DarkIron, sides: 8, new Vector3(90, 0, 0));
+                .Ring(new Vector3(0.35f * i, 0.23f, 0), 0.135f, 0.014f, Palette.DarkIron, sides: 8,
+                    new Vector3(90, 0, 0));
         }
     }
 
@@ -88,7 +89,8 @@ internal static class GeneralStore
         .Cylinder(default, new Vector3(0, 0.95f, 0), 0.022f, Palette.DarkWood, sides: 5)
         .Beam(new Vector3(-0.08f, 0, 0), new Vector3(0.08f, 0, 0), 0.04f, Palette.DarkWood)
         .Extrude(new Vector3(0, 0.9f, 0),
-            [new(-0.13f, 0), new(0.13f, 0), new(0.12f, 0.22f), new(0, 0.36f), new(-0.12f, 0.22f)], 0.025f, Palette.Steel);
+            [new(-0.13f, 0), new(0.13f, 0), new(0.12f, 0.22f), new(0, 0.36f), new(-0.12f, 0.22f)],
+            0.025f, Palette.Steel);
 
     private static void Pick(MeshBuilder mesh) => mesh
         .Cylinder(default, new Vector3(0, 1.1f, 0), 0.024f, Palette.DarkWood, sides: 5)

@@ -2,7 +2,7 @@ using Paydirt.Content.Ui;
 
 namespace Paydirt.Content.Trade;
 
-/// <summary>A page of the selling window: one metal's chart, and beside it the price, the amount and the sale.</summary>
+/// <summary>A page of the selling window: one metal's chart, with the price, the amount and the sale.</summary>
 internal static class MetalPage
 {
     // The chart lays itself out in small units, so it is shown magnified and its labels are shrunk back.

@@ -132,7 +132,8 @@ internal static class ShopWindow
     // During the tutorial the page holds one card, so its buy button is in the middle.
     private static SceneObject Finger(CanvasGroup page)
     {
-        var place = page.Group("Tutorial finger").At(Anchor.Bottom, BuyWidth / 2 + 44, BuyAbove - 22, 120, 120).Hidden();
+        var place = page.Group("Tutorial finger").Hidden()
+            .At(Anchor.Bottom, BuyWidth / 2 + 44, BuyAbove - 22, 120, 120);
         var finger = place.Picture(Icons.Finger).Turned(80).Transform;
         place.Object.Add(new Animator(new AnimationState("Point", seconds: 0.9f)
             .Move(finger, (0, default), (0.45f, new Vector3(36, -6, 0)), (0.9f, default))));

@@ -54,8 +54,8 @@ internal static class TradingPost
     private static SceneObject Sounds()
     {
         var sounds = new SceneObject("Sounds");
-        sounds.Add(new SellingSoundSystem { _source = sounds.Add(new AudioSource()), _sellClick = InterfaceSounds.Sell });
-        return sounds;
+        var source = sounds.Add(new AudioSource());
+        return sounds.Add(new SellingSoundSystem { _source = source, _sellClick = InterfaceSounds.Sell }).Object;
     }
 
     private static void PriceBoard(MeshBuilder mesh) => mesh
@@ -93,7 +93,10 @@ internal static class TradingPost
         for (int layer = 0; layer < 3; layer++)
         {
             for (int bar = 0; bar < 3 - layer; bar++)
-                mesh.Extrude(new Vector3(Pitch * (bar + layer / 2f - 1), Height * layer, 0), section, 0.26f, Palette.Gold);
+            {
+                var foot = new Vector3(Pitch * (bar + layer / 2f - 1), Height * layer, 0);
+                mesh.Extrude(foot, section, 0.26f, Palette.Gold);
+            }
         }
     }
 }

@@ -5,7 +5,7 @@ internal static class Processing
 {
     extension(Playthrough game)
     {
-        /// <summary>From the ground to grams, by the camp's stations, for as long as no sorting table is open.</summary>
+        /// <summary>From the ground to grams, by the camp's stations, while no sorting table is open.</summary>
         public void WorkClump(Prospector prospector, bool wildly = false)
         {
             game.Step("dig up a clump", prospector.FetchClump);
@@ -16,7 +16,7 @@ internal static class Processing
                 game.Step("weigh the gold", game.Weigh);
         }
 
-        /// <summary>From a clump in the bucket to its pieces, credited. Number 1 is the camp, and 2 the gulch.</summary>
+        /// <summary>From a clump in the bucket to credited pieces. Number 1 is the camp, and 2 the gulch.</summary>
         public void WashAndShake(int stationNumber, bool wildly = false)
         {
             var washing = game.WashingStation(stationNumber);

@@ -94,7 +94,8 @@ internal static class Trading
             var station = Scene.Find<TStation>()!;
             if (!station.IsEntered)
                 game.Enter(station);
-            game.WaitUntil("the window has opened", () => station.UI?.GetInChildren<WindowEntrance>()!._window.Interactable is true);
+            game.WaitUntil("the window has opened",
+                () => station.UI?.GetInChildren<WindowEntrance>()!._window.Interactable is true);
             return station.UI!;
         }
 

@@ -32,7 +32,8 @@ internal sealed class Chart : Component
 
     private float XSize => _graphContainer.Rect.Width / (_settings.PricesCount + 1);
 
-    public static string GetCurrentTime(int offsetSeconds) => Invariant($"{Clock.LocalNow.AddSeconds(offsetSeconds):hh:mm:ss}");
+    public static string GetCurrentTime(int offsetSeconds) =>
+        Invariant($"{Clock.LocalNow.AddSeconds(offsetSeconds):hh:mm:ss}");
 
     /// <summary>The first call invents the history and builds the chart.</summary>
     public void Activate()

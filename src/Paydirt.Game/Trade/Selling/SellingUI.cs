@@ -1,6 +1,6 @@
 namespace Paydirt.Game.Trade.Selling;
 
-/// <summary>The selling window's tabs and its exit. The arrays are in the order of <see cref="SellCategories"/>.</summary>
+/// <summary>The selling window's tabs and its exit. Its arrays follow <see cref="SellCategories"/>.</summary>
 internal sealed class SellingUI : Component, ITutoriable
 {
     private const float OutlineTime = 0.1f;

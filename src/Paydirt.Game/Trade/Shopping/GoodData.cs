@@ -50,7 +50,8 @@ internal sealed record GoodData
 internal sealed record Price(PriceType Type = PriceType.GameCurrency, float Amount = 0, string DescForOpen = "");
 
 /// <summary>What a good delivers besides levels, and how many can be kept in stock.</summary>
-internal sealed record Good(GoodTypes Type = GoodTypes.None, int Amount = 0, bool HasMaxAmount = false, int MaxAmount = 0);
+internal sealed record Good(
+    GoodTypes Type = GoodTypes.None, int Amount = 0, bool HasMaxAmount = false, int MaxAmount = 0);
 
 internal sealed record UpgradeData
 {

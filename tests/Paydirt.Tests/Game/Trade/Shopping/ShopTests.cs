@@ -95,7 +95,11 @@ public sealed class ShopTests
     public void The_tutorial_makes_up_the_money_and_sells_one_detector_level_before_it_shows_the_exit(
         float money, float left)
     {
-        var save = new StartingSave { TutorialStep = TutorialStates.EnterShopStation, Resources = { Currency = money } };
+        var save = new StartingSave
+        {
+            TutorialStep = TutorialStates.EnterShopStation,
+            Resources = { Currency = money },
+        };
         using var game = Playthrough.Launch(save.InMemory()).ReachValley();
         var buy = game.FindCard(Goods.Of(UpgradeType.Detector))._buyButton._button;
         var window = Scene.Find<ShopUI>()!;
