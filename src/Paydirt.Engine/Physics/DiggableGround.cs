@@ -11,6 +11,7 @@ public sealed class DiggableGround : DeformableMesh
     private HeightGrid _surface = null!;
     private HeightGrid _depths = null!;
     private Bounds? _unrefreshed;
+    private CellRange? _undrawn;
 
     /// <summary>The colour of the untouched surface at a point of the world.</summary>
     public required Func<Vector3, Color> ColorAt { get; init; }
@@ -42,7 +43,9 @@ public sealed class DiggableGround : DeformableMesh
         var cells = CellRange.Of(_depths, reach);
         Scoop(cells, point, radius, force);
         Slump(cells);
-        _chunks.Redraw(cells);
+        if (_undrawn is { } deepened)
+            _chunks.Redraw(deepened);
+        _undrawn = null;
         _unrefreshed = _unrefreshed?.Including(reach) ?? reach;
     }
 
@@ -88,7 +91,7 @@ public sealed class DiggableGround : DeformableMesh
                 float share = 1 - (_depths.Corner(x, z) - point).WithY(0).LengthSquared() / (radius * radius);
                 int fromBorder = Math.Min(Math.Min(x, _depths.CellsX - x), Math.Min(z, _depths.CellsZ - z));
                 if (share > 0)
-                    _depths[x, z] = MathF.Min(_depths[x, z] + force * share, MathF.Min(MaxDepth, fromBorder * drop));
+                    Deepen(x, z, MathF.Min(_depths[x, z] + force * share, MathF.Min(MaxDepth, fromBorder * drop)));
             }
         }
     }
@@ -114,7 +117,16 @@ public sealed class DiggableGround : DeformableMesh
         {
             float beside = MathF.Max(_depths[x + side, z], _depths[x, z + side]) - straight;
             float across = MathF.Max(_depths[x - 1, z + side], _depths[x + 1, z + side]) - diagonal;
-            _depths[x, z] = MathF.Max(_depths[x, z], MathF.Max(beside, across));
+            Deepen(x, z, MathF.Max(beside, across));
         }
+    }
+
+    private void Deepen(int x, int z, float depth)
+    {
+        if (depth <= _depths[x, z])
+            return;
+
+        _depths[x, z] = depth;
+        _undrawn = _undrawn?.Including(x, z) ?? new CellRange(x, z, x, z);
     }
 }

@@ -5,6 +5,9 @@ namespace Paydirt.Engine.Physics;
 /// <summary>Gathers the triangles of a stretch of diggable ground: its surface, its pits and its pebbles.</summary>
 internal sealed class EarthFacets(DiggableGround ground, HeightGrid surface, HeightGrid depths)
 {
+    /// <summary>How many cells away a corner's depth still shapes the facets.</summary>
+    public const int Influence = 3;
+
     // How much of the surface's colour is gone at a pit's lip, and the metres of depth at which all of it is.
     private const float LipDarkness = 0.72f;
     private const float TopsoilDepth = 0.25f;
@@ -24,13 +27,13 @@ internal sealed class EarthFacets(DiggableGround ground, HeightGrid surface, Hei
     private readonly List<Vector3> _positions = [];
     private readonly List<PackedColor> _colors = [];
 
-    /// <summary>A mesh of all that was added since the last one.</summary>
-    public Mesh TakeMesh()
+    /// <summary>All that was added since this was last called.</summary>
+    public Patch Take()
     {
-        var mesh = new Mesh([.. _positions], [.. _colors]);
+        var patch = new Patch([.. _positions], [.. _colors]);
         _positions.Clear();
         _colors.Clear();
-        return mesh;
+        return patch;
     }
 
     public void AddUndug(Triangle triangle, PackedColor color)
@@ -154,6 +157,8 @@ internal sealed class EarthFacets(DiggableGround ground, HeightGrid surface, Hei
 
         return MathF.Min(overshoot, 0);
     }
+
+    public readonly record struct Patch(Vector3[] Positions, PackedColor[] Colors);
 
     private readonly record struct Corner(Vector3 Top, float Depth)
     {

@@ -2,7 +2,7 @@ namespace Paydirt.Engine.Physics;
 
 /// <summary>
 /// The meshes of diggable ground. A block of cells is two triangles until it is dug, which keeps a field cheap to
-/// draw, and a dig rebuilds only the chunks of blocks around it.
+/// draw, and a dig rebuilds only the blocks that it changes and the chunks that hold them.
 /// </summary>
 internal sealed class GroundChunks
 {
@@ -15,18 +15,23 @@ internal sealed class GroundChunks
     private readonly HeightGrid _depths;
     private readonly MeshRenderer[,] _chunks;
     private readonly EarthFacets _facets;
+    private readonly EarthFacets.Patch[,] _patches;
+    private readonly List<Vector3> _positions = [];
+    private readonly List<PackedColor> _colors = [];
 
     public GroundChunks(DiggableGround ground, HeightGrid blocks, HeightGrid surface, HeightGrid depths)
     {
         (_ground, _blocks, _depths) = (ground, blocks, depths);
         _facets = new EarthFacets(ground, surface, depths);
+        _patches = new EarthFacets.Patch[blocks.CellsX, blocks.CellsZ];
+        Facet(new CellRange(0, 0, blocks.CellsX - 1, blocks.CellsZ - 1));
         _chunks = new MeshRenderer[(surface.CellsX - 1) / ChunkCells + 1, (surface.CellsZ - 1) / ChunkCells + 1];
         for (int z = 0; z < _chunks.GetLength(1); z++)
         {
             for (int x = 0; x < _chunks.GetLength(0); x++)
             {
                 var chunk = new SceneObject("Ground chunk") { Layer = ground.Object.Layer };
-                _chunks[x, z] = chunk.Add(new MeshRenderer { Mesh = Build(x, z), CastsShadow = false });
+                _chunks[x, z] = chunk.Add(new MeshRenderer { Mesh = Join(x, z), CastsShadow = false });
                 chunk.Transform.SetParent(ground.Transform);
             }
         }
@@ -44,22 +49,45 @@ internal sealed class GroundChunks
 
     public void Redraw(CellRange corners)
     {
-        for (int z = (corners.MinZ - 1) / ChunkCells; z <= corners.MaxZ / ChunkCells; z++)
+        var blocks = new CellRange(
+            Math.Max(corners.MinX - EarthFacets.Influence, 0) / BlockCells,
+            Math.Max(corners.MinZ - EarthFacets.Influence, 0) / BlockCells,
+            Math.Min((corners.MaxX + EarthFacets.Influence) / BlockCells, _blocks.CellsX - 1),
+            Math.Min((corners.MaxZ + EarthFacets.Influence) / BlockCells, _blocks.CellsZ - 1));
+        Facet(blocks);
+        for (int z = blocks.MinZ / ChunkBlocks; z <= blocks.MaxZ / ChunkBlocks; z++)
         {
-            for (int x = (corners.MinX - 1) / ChunkCells; x <= corners.MaxX / ChunkCells; x++)
-                _chunks[x, z].Mesh = Build(x, z);
+            for (int x = blocks.MinX / ChunkBlocks; x <= blocks.MaxX / ChunkBlocks; x++)
+                _chunks[x, z].Mesh = Join(x, z);
         }
     }
 
-    private Mesh Build(int chunkX, int chunkZ)
+    private void Facet(CellRange blocks)
     {
+        for (int z = blocks.MinZ; z <= blocks.MaxZ; z++)
+        {
+            for (int x = blocks.MinX; x <= blocks.MaxX; x++)
+            {
+                AddBlock(x, z);
+                _patches[x, z] = _facets.Take();
+            }
+        }
+    }
+
+    private Mesh Join(int chunkX, int chunkZ)
+    {
+        _positions.Clear();
+        _colors.Clear();
         for (int z = chunkZ * ChunkBlocks; z < Math.Min((chunkZ + 1) * ChunkBlocks, _blocks.CellsZ); z++)
         {
             for (int x = chunkX * ChunkBlocks; x < Math.Min((chunkX + 1) * ChunkBlocks, _blocks.CellsX); x++)
-                AddBlock(x, z);
+            {
+                _positions.AddRange(_patches[x, z].Positions);
+                _colors.AddRange(_patches[x, z].Colors);
+            }
         }
 
-        return _facets.TakeMesh();
+        return new Mesh([.. _positions], [.. _colors]);
     }
 
     private void AddBlock(int blockX, int blockZ)
