@@ -11,7 +11,7 @@ public sealed class HudTests
     {
         using var game = Yard.Start();
         Hud.ClearEvents();
-        Transport.OnEnterTransportMode.Raise(null!);
+        Transport.OnEnterTransportMode.Raise(Scene.Find<Transport>()!);
         Hud.SetEvents();
         GameController.Pause();
         GameController.Resume();
@@ -29,7 +29,7 @@ public sealed class HudTests
     public void Getting_out_before_the_tour_ends_still_leaves_the_action_button()
     {
         using var game = Yard.Start();
-        Transport.OnEnterTransportMode.Raise(null!);
+        Transport.OnEnterTransportMode.Raise(Scene.Find<Transport>()!);
         Transport.OnExitTransportMode.Raise();
         TractorTutorial.OnStartTractorTutorial.Raise();
         Assert.False(game.CanClick(Hud._pauseButton));
