@@ -8,6 +8,9 @@ internal static class ClumpTemplate
 {
     private const float Spacing = 0.055f;
 
+    // Over twice the clump's own, so that the bucket need not be aimed with care.
+    private const float AimRadius = 0.6f;
+
     private static readonly Vector3 s_dirtRadii = new(0.215f, 0.125f, 0.215f);
 
     // Reaches just beyond the dirt's top, so that a few nuggets show.
@@ -32,7 +35,7 @@ internal static class ClumpTemplate
             _testSphere = marker.Object.SetActive(false),
             _cleanLayerMask = Layers.Ground,
             _cleanLength = 3,
-            _collider = clump.Add(new SphereCollider { Radius = 0.45f }),
+            _collider = clump.Add(new SphereCollider { Radius = AimRadius }),
             _outline = clump.Add(new Outline()),
             _dirtTemplates = s_dirtTemplates,
             _piecesContainer = clump.Child("Pieces").Transform,

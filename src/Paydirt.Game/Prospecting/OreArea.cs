@@ -18,7 +18,7 @@ internal sealed class OreArea
     /// <summary>The live clumps, wherever on their road they are.</summary>
     public List<GoldenOre> Treasures { get; } = [];
 
-    /// <summary>Draws the points of one refill and marks them used. None is drawn twice, even if too few remain.</summary>
+    /// <summary>Draws the points of one refill and marks them used. None is ever drawn twice.</summary>
     public List<Transform> DrawSpawnPoints(List<int> used)
     {
         if (SpawnPoints.Count * UsedShareLimit < used.Count || SpawnPoints.Count - used.Count < SpawnOreCount)

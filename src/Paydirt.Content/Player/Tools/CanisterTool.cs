@@ -21,7 +21,8 @@ internal static class CanisterTool
         .Box(default, new(0.19f, 0.36f, 0.035f), Palette.RedPaint.Shaded(0.8f), new(38, 0, 0))
         .Box(default, new(0.19f, 0.36f, 0.035f), Palette.RedPaint.Shaded(0.8f), new(-38, 0, 0))
         .Cylinder(new(-0.098f, -0.01f, 0), new(0.098f, -0.01f, 0), 0.045f, Palette.Cream)
-        .Extrude(default, [new(-0.039f, 0.012f), new(0, 0.08f), new(0.039f, 0.012f)], 0.196f, Palette.Cream, new(0, 90, 0))
+        .Extrude(default, [new(-0.039f, 0.012f), new(0, 0.08f), new(0.039f, 0.012f)], 0.196f, Palette.Cream,
+            new(0, 90, 0))
         .Tube([new(0, 0.2f, -0.15f), s_handle.WithZ(-0.13f), s_handle.WithZ(0.03f), new(0, 0.2f, 0.06f)], 0.016f,
             Palette.RedPaint.Shaded(0.75f))
         .Cylinder(new(0, 0.19f, 0.12f), new(0, 0.25f, 0.15f), 0.038f, Palette.Brass, sides: 8)

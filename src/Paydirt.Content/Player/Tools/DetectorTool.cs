@@ -44,7 +44,7 @@ internal static class DetectorTool
     private static readonly Mesh s_litLamp = new MeshBuilder().Sphere(s_lamp, 0.018f, Color.Hex(0xFF5038)).Build();
 
     private static readonly Mesh s_spotRing = new MeshBuilder(variation: 0)
-        .At(new Vector3(0, 0, -0.04f), new Vector3(90, 0, 0), ring => ring.Around(16, dash => dash
+        .At(new Vector3(0, 0, -0.06f), new Vector3(90, 0, 0), ring => ring.Around(16, dash => dash
             .Beam(new Vector3(-0.035f, 0, 0.3f), new Vector3(0.035f, 0, 0.3f), 0.016f, Palette.Cream)))
         .Build();
 

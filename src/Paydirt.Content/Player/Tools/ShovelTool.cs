@@ -25,7 +25,7 @@ internal static class ShovelTool
         .Build();
 
     private static readonly Mesh s_mark = new MeshBuilder(variation: 0)
-        .At(new Vector3(0, 0, -0.04f), new Vector3(90, 0, 0), mark => mark
+        .At(new Vector3(0, 0, -0.08f), new Vector3(90, 0, 0), mark => mark
             .Ring(default, 0.3f, 0.025f, Palette.Cream, sides: 20)
             .Around(4, tick => tick
                 .Beam(new Vector3(0, 0, 0.2f), new Vector3(0, 0, 0.39f), 0.03f, 0.015f, Palette.Cream)))
