@@ -19,7 +19,7 @@ internal sealed record Scenario(string Name, Action<Playthrough> Play)
         new("stroll", StrollScenario.Play) { Start = new StartingSave() },
         new("tractor", TractorScenario.Play) { Start = TractorScenario.Start },
         new("trade", TradeScenario.Play) { Start = TradeScenario.Start },
-        new("valley", ValleyScenario.Play),
+        new("valley", ValleyScenario.Play) { Start = new StartingSave() },
         new("offer", OfferScenario.Play) { NeedsTestBuild = true, Start = new StartingSave() },
         new("wash", WashScenario.Play) { Start = WashScenario.Start(level: 0) },
         new("weigh", WeighScenario.Play) { Start = WeighScenario.Start(gold: 28, silver: 12) },
