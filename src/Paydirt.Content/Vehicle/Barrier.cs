@@ -31,7 +31,8 @@ internal static class Barrier
     private static readonly (float Along, float Across)[] s_bushes =
     [
         (22.4f, 3.2f), (23.7f, -1.9f), (26.4f, 0.9f), (26.2f, -3.1f), (28.8f, 3.1f), (29.3f, -3.2f), (31.7f, 1.2f),
-        (34.2f, -1.1f), (34.1f, 2.4f), (36.9f, -3.1f), (36.8f, 0.8f), (39.7f, -1.3f), (42.3f, 1), (42.6f, -3), (44.8f, -1),
+        (34.2f, -1.1f), (34.1f, 2.4f), (36.9f, -3.1f), (36.8f, 0.8f), (39.7f, -1.3f), (42.3f, 1), (42.6f, -3),
+        (44.8f, -1),
     ];
 
     private static readonly Mesh[] s_rockMeshes = [.. s_rocks.Select((rock, seed) => new MeshBuilder(variation: 0.08f)
@@ -62,7 +63,8 @@ internal static class Barrier
     private static RigidBody Rock(SceneObject barrier, int number)
     {
         var (along, across, radius) = s_rocks[number];
-        var model = barrier.Model("Rock", s_rockMeshes[number], null, Spot(along, across) + Vector3.UnitY * radius * 0.8f);
+        var model =
+            barrier.Model("Rock", s_rockMeshes[number], null, Spot(along, across) + Vector3.UnitY * radius * 0.8f);
         model.DrawDistance = RockDrawDistance;
         var rock = model.Object;
         (rock.Layer, rock.Tag) = (Layers.Prop, PropPusher.RockTag);
@@ -81,7 +83,8 @@ internal static class Barrier
     {
         var (along, across) = s_bushes[number];
         var heading = new Vector3(0, 180 * Noise.Signed(number), 0);
-        var bush = barrier.Model("Bush", s_bushMeshes[number % s_bushMeshes.Length], null, Spot(along, across), heading).Object;
+        var bush = barrier.Model("Bush", s_bushMeshes[number % s_bushMeshes.Length], null, Spot(along, across),
+            heading).Object;
         (bush.Layer, bush.Tag) = (Layers.WalkerBarrier, PropPusher.BushTag);
         bush.Add(new CapsuleCollider { Radius = 0.3f, Height = 2 });
         return bush.Transform;

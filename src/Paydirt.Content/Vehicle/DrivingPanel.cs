@@ -2,7 +2,9 @@ using Paydirt.Content.Ui;
 
 namespace Paydirt.Content.Vehicle;
 
-/// <summary>The driver's controls. The pad's corners press two of its buttons at once, so one mouse is enough.</summary>
+/// <summary>
+/// The driver's controls. The pad's corners press two of its buttons at once, so one mouse is enough.
+/// </summary>
 internal static class DrivingPanel
 {
     private const float Cell = 124;
@@ -100,7 +102,8 @@ internal static class DrivingPanel
         });
         foreach (var (number, row) in rows.Index())
         {
-            row.Label(size: 26).OneLine().Aligned(Anchor.Left).Showing(TuningPanel.Dials[number].Name).Fill(0, 0, 216, 0);
+            row.Label(size: 26).OneLine().Aligned(Anchor.Left).Showing(TuningPanel.Dials[number].Name)
+                .Fill(0, 0, 216, 0);
             row.IconButton(Icons.Minus).At(Anchor.Right, -156, 0, 56, 56).OnClick
                 .Add(() => tuning.OnPressMinusTestButton(number));
             row.IconButton(Icons.Plus).At(Anchor.Right, 0, 0, 56, 56).OnClick

@@ -17,7 +17,8 @@ internal static class Fence
     private static readonly Vector3 s_postSize = new(0.18f, Height, 0.18f);
     private static readonly Vector3 s_boardSize = new(BayWidth + 0.3f, 0.26f, 0.06f);
 
-    private static readonly Mesh s_post = new MeshBuilder().BevelledBox(default, s_postSize, 0.03f, Palette.DarkWood).Build();
+    private static readonly Mesh s_post =
+        new MeshBuilder().BevelledBox(default, s_postSize, 0.03f, Palette.DarkWood).Build();
     private static readonly Mesh[] s_boards = [Board(Palette.WeatheredWood), Board(Palette.Wood)];
     private static readonly Mesh s_stripedBoard = StripedBoard();
 
@@ -42,7 +43,12 @@ internal static class Fence
             parts.Add(Notice(fence, "Sign_TractorOnly", new Vector3(0, 1.28f, -0.22f), width: 2.9f, height: 0.4f));
         }
 
-        return fence.Add(new DestroyableFence { _parts = [.. parts], _invisibleBorder = Border(fence), _destroyForce = 7 });
+        return fence.Add(new DestroyableFence
+        {
+            _parts = [.. parts],
+            _invisibleBorder = Border(fence),
+            _destroyForce = 7,
+        });
     }
 
     private static IEnumerable<RigidBody> Timber(SceneObject fence)
@@ -71,7 +77,7 @@ internal static class Fence
     {
         part.Layer = Layers.Wreckage;
         part.Add(new BoxCollider { Size = size });
-        return part.Add(new RigidBody { Mass = mass, Drag = 0.2f, AngularDrag = 0.5f, IsKinematic = true, UseGravity = false });
+        return part.Add(new RigidBody { Mass = mass, Drag = 0.2f, AngularDrag = 0.5f, IsKinematic = true });
     }
 
     private static SceneObject Border(SceneObject fence)
@@ -102,5 +108,6 @@ internal static class Fence
     }
 
     private static Mesh Nailed(MeshBuilder board) =>
-        board.BothSides(side => side.Bolt(new Vector3(BayWidth / 2, 0, -s_boardSize.Z / 2), -Vector3.UnitZ, 0.025f)).Build();
+        board.BothSides(side => side.Bolt(new Vector3(BayWidth / 2, 0, -s_boardSize.Z / 2), -Vector3.UnitZ, 0.025f))
+            .Build();
 }

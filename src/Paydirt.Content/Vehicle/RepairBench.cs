@@ -15,7 +15,8 @@ internal static class RepairBench
         .Table(default, s_size)
         .PlankWall(new(0, s_size.Y, 0.42f), s_size.X, 1.05f, Palette.WeatheredWood)
         .Awning(new(0, 0, 0.05f), new(2.5f, 2.45f, 1.2f), Palette.YellowPaint)
-        .At(new(0, s_size.Y, 0), top => top.Vice(new(-0.75f, 0, -0.25f)).Toolbox(new(0.45f, 0, 0)).OilCan(new(-0.2f, 0, 0.1f)))
+        .At(new(0, s_size.Y, 0), top =>
+            top.Vice(new(-0.75f, 0, -0.25f)).Toolbox(new(0.45f, 0, 0)).OilCan(new(-0.2f, 0, 0.1f)))
         .Spanner(new(-0.7f, 1.5f, 0.37f), 0.52f).Spanner(new(-0.42f, 1.54f, 0.37f), 0.42f)
         .Spanner(new(-0.18f, 1.58f, 0.37f), 0.32f)
         .Ring(new(0.55f, 1.58f, 0.36f), 0.2f, 0.04f, Palette.Rubber, euler: new(90, 0, 0))
@@ -37,7 +38,8 @@ internal static class RepairBench
             _interactionCollider = station.LookTarget(new Vector3(0, 1.4f, 0.7f), new Vector3(2.6f, 2.8f, 1.6f)),
 
             // The tractor stands square to the bench.
-            _wreckCollider = station.LookTarget(OnTractor(hull.Center), new Vector3(hull.Size.Z, hull.Size.Y, hull.Size.X)),
+            _wreckCollider =
+                station.LookTarget(OnTractor(hull.Center), new Vector3(hull.Size.Z, hull.Size.Y, hull.Size.X)),
 
             // It looks past the tail, which leaves the tractor clear of the window on the right.
             _camera = station.View(from: OnTractor(new(-4.9f, 2.8f, 6.6f)), at: OnTractor(new(-1.5f, 1.4f, -0.8f)), 46),
@@ -53,7 +55,11 @@ internal static class RepairBench
     private static SceneObject Sounds()
     {
         var sounds = new SceneObject("Repair sounds");
-        sounds.Add(new TransportSoundSystem { _source = sounds.Add(new AudioSource()), _upgradeSound = TractorSounds.Repair });
+        sounds.Add(new TransportSoundSystem
+        {
+            _source = sounds.Add(new AudioSource()),
+            _upgradeSound = TractorSounds.Repair,
+        });
         return sounds;
     }
 
@@ -67,7 +73,8 @@ internal static class RepairBench
     private static MeshBuilder Toolbox(this MeshBuilder mesh, Vector3 foot) => mesh.At(foot, new(0, -12, 0), box => box
         .BevelledBox(new(0, 0.11f, 0), new(0.56f, 0.22f, 0.26f), 0.03f, Palette.RedPaint)
         .Box(new(0, 0.15f, 0), new(0.57f, 0.012f, 0.27f), Palette.DarkIron)
-        .Tube([new(-0.1f, 0.22f, 0), new(-0.08f, 0.28f, 0), new(0.08f, 0.28f, 0), new(0.1f, 0.22f, 0)], 0.012f, Palette.Steel));
+        .Tube([new(-0.1f, 0.22f, 0), new(-0.08f, 0.28f, 0), new(0.08f, 0.28f, 0), new(0.1f, 0.22f, 0)], 0.012f,
+            Palette.Steel));
 
     private static MeshBuilder OilCan(this MeshBuilder mesh, Vector3 foot) => mesh
         .Lathe(foot, [new(0, 0), new(0.085f, 0), new(0.08f, 0.1f), new(0.02f, 0.17f), new(0, 0.17f)], Palette.Brass)
@@ -77,7 +84,8 @@ internal static class RepairBench
         mesh.At(middle, default, new Vector3(length), spanner => spanner
             .Box(default, new(0.09f, 0.7f, 0.05f), Palette.Steel)
             .Ring(new(0, -0.42f, 0), 0.08f, 0.06f, Palette.Steel, sides: 8, euler: new(90, 0, 0))
-            .BothSides(jaw => jaw
-                .Extrude(default, [new(0, 0.28f), new(0.14f, 0.38f), new(0.1f, 0.54f), new(0.05f, 0.54f), new(0.05f, 0.41f), new(0, 0.39f)],
-                    0.06f, Palette.Steel)));
+            .BothSides(jaw => jaw.Extrude(default,
+            [
+                new(0, 0.28f), new(0.14f, 0.38f), new(0.1f, 0.54f), new(0.05f, 0.54f), new(0.05f, 0.41f), new(0, 0.39f),
+            ], 0.06f, Palette.Steel)));
 }

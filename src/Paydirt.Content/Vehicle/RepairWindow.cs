@@ -2,7 +2,9 @@ using Paydirt.Content.Ui;
 
 namespace Paydirt.Content.Vehicle;
 
-/// <summary>The list of the tractor's parts. It keeps to the right, so that each can be seen popping into place.</summary>
+/// <summary>
+/// The list of the tractor's parts. It keeps to the right, so that each can be seen popping into place.
+/// </summary>
 internal static class RepairWindow
 {
     private const float CardWidth = 338;
@@ -22,7 +24,9 @@ internal static class RepairWindow
     public static SceneObject Make(TractorSO settings)
     {
         var canvas = Widgets.ScreenCanvas("Repair window", CanvasOrder.Station);
-        var window = canvas.Panel().At(Anchor.BottomRight, -20, 16, 760, 876);
+        var frame = canvas.Group("Window").At(Anchor.BottomRight, -20, 16, 760, 876);
+        frame.Object.Add(new WindowEntrance { _window = frame });
+        var window = frame.Panel();
         var panels = Array.ConvertAll(Enum.GetValues<TransportRepairTypes>(), part => Card(window, part));
         var exit = window.PlainButton(icon: Icons.Exit).At(Anchor.Bottom, 0, 30, 320, 84);
         return canvas.Object.Add(new TransportUpgradeUI
@@ -42,7 +46,8 @@ internal static class RepairWindow
     {
         var (row, column) = Math.DivRem(Array.IndexOf(s_order, part), 2);
         var card = window.Card(part.ToString()).At(
-            Anchor.Top, (column - 0.5f) * (CardWidth + Gap), -ListTop - row * (CardHeight + Gap), CardWidth, CardHeight);
+            Anchor.Top, (column - 0.5f) * (CardWidth + Gap), -ListTop - row * (CardHeight + Gap), CardWidth,
+            CardHeight);
         card.Picture(Icons.Of(part)).At(Anchor.Left, 10, 0, 96, 96);
         var name = card.Label(size: 25).Bold().At(Anchor.TopRight, -8, -4, 224, 62);
         var button = card.MainButton().At(Anchor.BottomRight, -18, 10, 204, 60);
@@ -51,7 +56,8 @@ internal static class RepairWindow
         var cover = card.Picture(Frames.Rounded, "Lock").Tinted(Theme.Ink.WithAlpha(0.45f));
         cover.Picture(Icons.Lock).At(Anchor.Left, 30, 0, 56, 56);
         var buttonLock = button.Picture(Icons.Lock, "Lock").At(Anchor.Left, 8, 3, 28, 28);
-        return new RepairPanel(card.Transform, button, name, button.Caption, done.Object, cover.Object, buttonLock.Object);
+        return new RepairPanel(card.Transform, button, name, button.Caption, done.Object, cover.Object,
+            buttonLock.Object);
     }
 
     /// <summary>Taps at the corner of the first part's button, where it hides none of the price.</summary>

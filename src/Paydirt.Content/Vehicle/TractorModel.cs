@@ -3,7 +3,9 @@ using Paydirt.Content.Player.Tools;
 
 namespace Paydirt.Content.Vehicle;
 
-/// <summary>The look of the tractor when it is whole. Meshes are in the chassis's frame unless they say otherwise.</summary>
+/// <summary>
+/// The look of the tractor when it is whole. Meshes are in the chassis's frame unless they say otherwise.
+/// </summary>
 internal static class TractorModel
 {
     public static readonly Color Paint = Color.Hex(0xE5A823);
@@ -25,7 +27,8 @@ internal static class TractorModel
 
     /// <summary>The headlamps' lenses and the tail lights.</summary>
     public static Mesh Lamps { get; } = new MeshBuilder(variation: 0).BothSides(side => side
-        .Blob(new(0.33f, 1.5f, 1.51f), new(0.125f, 0.125f, 0.05f), Color.Hex(0xFFF3C4), seed: 0, roughness: 0, detail: 1)
+        .Blob(new(0.33f, 1.5f, 1.51f), new(0.125f, 0.125f, 0.05f), Color.Hex(0xFFF3C4), seed: 0, roughness: 0,
+            detail: 1)
         .Box(new(0.8f, 1.42f, -1.63f), new(0.2f, 0.1f, 0.06f), Palette.Ember, new(-40, 0, 0))).Build();
 
     /// <summary>About its hub.</summary>
@@ -52,7 +55,8 @@ internal static class TractorModel
         .Beam(new(0, 1.1f, -0.14f), new(0, 0.35f, -0.52f), 0.16f, 0.14f, Paint)
         .Cylinder(new(-0.14f, 1.05f, -0.16f), new(0.14f, 1.05f, -0.16f), 0.11f, Palette.Iron)
         .BothSides(side => side.Ram(new(0.15f, 0.1f, -0.05f), new(0.13f, 0.7f, -0.36f)))
-        .At(new(0, -0.12f, -0.66f), default, new Vector3(0.75f), bucket => bucket.Bucket(0.75f, Palette.RedPaint, teeth: 3))
+        .At(new(0, -0.12f, -0.66f), default, new Vector3(0.75f), bucket =>
+            bucket.Bucket(0.75f, Palette.RedPaint, teeth: 3))
         .Build();
 
     /// <summary>About its foot.</summary>
@@ -89,7 +93,8 @@ internal static class TractorModel
             [new(0, 0), new(0.27f, 0.01f), new(0.14f, 0.04f), new(0.12f, 0.17f), new(0, 0.19f)], Palette.Leather)
         .BothSides(side => side
             .Box(new(0.11f, 1.68f, -0.88f), new(0.05f, 0.56f, 0.3f), Palette.BluePaint, new(6, 0, 0))
-            .Tube([new(0.12f, 1.4f, -0.9f), new(0.2f, 1.42f, -0.5f), new(0.22f, 1.02f, -0.36f)], 0.09f, Palette.BluePaint)
+            .Tube([new(0.12f, 1.4f, -0.9f), new(0.2f, 1.42f, -0.5f), new(0.22f, 1.02f, -0.36f)], 0.09f,
+                Palette.BluePaint)
             .Cylinder(new(0.24f, 1.86f, -0.86f), new(0.3f, 1.66f, -0.66f), 0.07f, s_flannel, sides: 7)
             .Fist(new(0.18f, 1.72f, -0.4f), handle: new(0, 0.6f, 0.8f), elbow: new(0.3f, 1.66f, -0.68f)))
         .Build();
@@ -109,7 +114,8 @@ internal static class TractorModel
         for (int tooth = 0; tooth < teeth; tooth++)
         {
             float x = (tooth / (teeth - 1f) - 0.5f) * (width - 0.18f);
-            mesh.Extrude(new(x, 0, 0.58f), [new(0, -0.01f), new(0.2f, 0), new(0, 0.09f)], 0.1f, Palette.Steel, SideView);
+            mesh.Extrude(new(x, 0, 0.58f), [new(0, -0.01f), new(0.2f, 0), new(0, 0.09f)], 0.1f, Palette.Steel,
+                SideView);
         }
 
         return mesh;
@@ -163,9 +169,11 @@ internal static class TractorModel
 
     private static MeshBuilder FuelTank(this MeshBuilder mesh) => mesh
         .Lathe(FillerCap.WithY(1.6f),
-            [new(0, -0.44f), new(0.14f, -0.43f), new(0.19f, -0.36f), new(0.19f, 0.36f), new(0.14f, 0.43f), new(0, 0.44f)],
+            [new(0, -0.44f), new(0.14f, -0.43f), new(0.19f, -0.36f), new(0.19f, 0.36f), new(0.14f, 0.43f),
+                new(0, 0.44f)],
             Palette.RedPaint, euler: Across)
-        .BothSides(side => side.Ring(FillerCap with { X = 0.25f, Y = 1.6f }, 0.19f, 0.035f, Palette.Steel, euler: Across))
+        .BothSides(side =>
+            side.Ring(FillerCap with { X = 0.25f, Y = 1.6f }, 0.19f, 0.035f, Palette.Steel, euler: Across))
         .Cylinder(FillerCap.WithY(1.76f), FillerCap, 0.07f, Palette.Brass, sides: 8);
 
     /// <summary>A hydraulic cylinder and its rod.</summary>
@@ -194,10 +202,12 @@ internal static class TractorModel
             ], Palette.RedPaint, sides: 16)
             .Cylinder(new(0, -half * 0.9f, 0), new(0, half * 0.9f, 0), rim * 0.3f, Palette.Cream, sides: 8)
             .Around(6, stud => stud
-                .Cylinder(new(rim * 0.54f, -half * 0.6f, 0), new(rim * 0.54f, half * 0.6f, 0), 0.022f, Palette.Steel, 5))
+                .Cylinder(new(rim * 0.54f, -half * 0.6f, 0), new(rim * 0.54f, half * 0.6f, 0), 0.022f, Palette.Steel,
+                    5))
             .Around(lugs, lug => lug
                 .Box(new(0, half * 0.48f, tread - 0.02f), new(0.08f, half * 1.1f, 0.13f), Palette.Rubber, new(0, 0, 28))
-                .Box(new(0, -half * 0.48f, tread - 0.02f), new(0.08f, half * 1.1f, 0.13f), Palette.Rubber, new(0, 0, -28))))
+                .Box(new(0, -half * 0.48f, tread - 0.02f), new(0.08f, half * 1.1f, 0.13f), Palette.Rubber,
+                    new(0, 0, -28))))
             .Build();
     }
 }

@@ -88,7 +88,8 @@ internal static class TractorTemplate
         var parts = Enum.GetValues<TransportRepairTypes>();
         return new TransportUpgrader
         {
-            _brokenParts = Array.ConvertAll(parts, part => rig.Chassis.Model($"Broken {part}", Look(part).Broken).Object),
+            _brokenParts =
+                Array.ConvertAll(parts, part => rig.Chassis.Model($"Broken {part}", Look(part).Broken).Object),
             _repairedParts = Array.ConvertAll(parts, part =>
             {
                 var (_, mount, mesh, position) = Look(part);
@@ -124,7 +125,8 @@ internal static class TractorTemplate
 
     private static SceneObject ScoopTrigger(SceneObject ladle, TractorSO settings)
     {
-        var reach = new Bounds(TractorRig.Scoop.Min - new Vector3(0.1f, 0.3f, 0), TractorRig.Scoop.Max + new Vector3(0.1f, 0, 0.5f));
+        var reach = new Bounds(TractorRig.Scoop.Min - new Vector3(0.1f, 0.3f, 0),
+            TractorRig.Scoop.Max + new Vector3(0.1f, 0, 0.5f));
         return Pusher(ladle, "Scoop trigger", reach, new ScoopPhysicTrigger
         {
             _tractorSettings = settings,

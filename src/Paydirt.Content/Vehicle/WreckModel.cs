@@ -25,7 +25,8 @@ internal static class WreckModel
     public static Mesh Backhoe { get; } = new MeshBuilder(variation: 0.12f)
         .Beam(TractorModel.BackhoeMount, new(0.12f, 1.3f, -1.85f), 0.18f, 0.15f, Palette.Rust)
         .Beam(new(0.14f, 1.3f, -1.88f), new(0.45f, 0.1f, -2.05f), 0.13f, s_darkRust)
-        .At(new(0.9f, 0.28f, -2.3f), new(0, 40, 88), new Vector3(0.75f), bucket => bucket.Bucket(0.75f, Palette.Rust, 2))
+        .At(new(0.9f, 0.28f, -2.3f), new(0, 40, 88), new Vector3(0.75f), bucket =>
+            bucket.Bucket(0.75f, Palette.Rust, 2))
         .Build();
 
     public static Mesh Pipe { get; } = new MeshBuilder(variation: 0.12f)
@@ -61,7 +62,8 @@ internal static class WreckModel
         for (int layer = 0; layer * 0.15f + 0.2f < hub.Y; layer++)
         {
             mesh.BevelledBox(new(0.52f * side, 0.075f + layer * 0.15f, hub.Z), new(0.34f, 0.15f, 0.6f - layer * 0.07f),
-                0.015f, layer % 2 == 0 ? Palette.WeatheredWood : Palette.Wood, new(0, 14 * Noise.Signed(layer, side), 0));
+                0.015f, layer % 2 == 0 ? Palette.WeatheredWood : Palette.Wood,
+                new(0, 14 * Noise.Signed(layer, side), 0));
         }
 
         return mesh.Build();

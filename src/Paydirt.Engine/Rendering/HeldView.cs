@@ -3,7 +3,7 @@ namespace Paydirt.Engine.Rendering;
 /// <summary>Whatever is below this object is in the viewer's hands: drawn over the world, casting no shadow.</summary>
 public sealed class HeldView : Component
 {
-    /// <summary>Seen from farther off, the hands are part of the world, or lowered tools would show through it.</summary>
+    /// <summary>From farther off the hands are part of the world, or lowered tools would show through it.</summary>
     private const float ArmsLength = 1;
 
     private bool IsAtTheEyes =>

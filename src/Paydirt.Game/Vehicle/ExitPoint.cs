@@ -40,6 +40,7 @@ internal sealed class ExitPoint : Component
         }
 
         var middle = ground.Point + Vector3.UnitY * (_playerHeight / 2 + _playerRadius / 4);
-        return Casts.Overlap(middle, _playerRadius * 1.5f, _obstacles).Exists(thing => !thing.IsTrigger) ? null : middle;
+        bool isTaken = Casts.Overlap(middle, _playerRadius * 1.5f, _obstacles).Exists(thing => !thing.IsTrigger);
+        return isTaken ? null : middle;
     }
 }

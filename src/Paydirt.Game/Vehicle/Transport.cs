@@ -1,6 +1,8 @@
 namespace Paydirt.Game.Vehicle;
 
-/// <summary>A vehicle as the game sees it: who may take the wheel, the switch to and from driving, and the tank.</summary>
+/// <summary>
+/// A vehicle as the game sees it: who may take the wheel, the switch to and from driving, and the tank.
+/// </summary>
 internal class Transport : Component
 {
     internal required Transform _transportBody;

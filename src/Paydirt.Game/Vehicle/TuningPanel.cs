@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Paydirt.Game.Vehicle;
 
 /// <summary>A Test build's way to change the tractor's settings while driving. Nothing that it does is saved.</summary>
@@ -35,7 +37,7 @@ internal sealed class TuningPanel : Component
     private void ShowValues()
     {
         foreach (var (dial, text) in Dials.Zip(_testPanelValues))
-            text.Value = dial.Read(_tractorSettings).ToString(dial.Format, System.Globalization.CultureInfo.InvariantCulture);
+            text.Value = dial.Read(_tractorSettings).ToString(dial.Format, CultureInfo.InvariantCulture);
     }
 
     internal sealed record Dial(

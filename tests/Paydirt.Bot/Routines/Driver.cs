@@ -50,7 +50,8 @@ internal sealed class Driver(Playthrough game)
     /// <summary>Holds one cell of the pad for a frame. Both are -1, 0 or 1; positive is right and forwards.</summary>
     public void Hold(int steering, int pedal)
     {
-        var (ahead, right) = (Panel._forwardButton.RectTransform.ScreenCentre, Panel._rightButton.RectTransform.ScreenCentre);
+        var (ahead, right) =
+            (Panel._forwardButton.RectTransform.ScreenCentre, Panel._rightButton.RectTransform.ScreenCentre);
         var middle = new Vector2(ahead.X, right.Y);
         var cell = middle + steering * (right - middle) + pedal * (ahead - middle);
         if (game.Mouse.IsHeld)
@@ -136,7 +137,7 @@ internal sealed class Driver(Playthrough game)
         while (Way().Length() > within)
         {
             if (game.Time > deadline || Tractor.Fuel <= 0)
-                throw game.Stuck($"cannot drive to {goal:F1}: got as far as {Body.Position:F1} with fuel {Tractor.Fuel}");
+                throw game.Stuck($"cannot drive to {goal:F1}: at {Body.Position:F1} with fuel {Tractor.Fuel}");
 
             float turn = TurnTowards(Way());
             int steering = MathF.Abs(turn) < 4 + Speed ? 0 : MathF.Sign(turn);

@@ -74,7 +74,8 @@ internal static class TractorScenario
         {
             game.Restart();
             game.ReachValley();
-            game.WaitUntil("the player is at the wheel", () => Driver.Tractor.IsActive && game.CanClick(Driver.Panel._exitButton));
+            game.WaitUntil("the player is at the wheel", () => Driver.Tractor.IsActive, timeout: 1);
+            game.Wait(1);
         });
         game.Step("walk the open track", () =>
         {

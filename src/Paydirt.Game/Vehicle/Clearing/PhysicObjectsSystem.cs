@@ -1,6 +1,8 @@
 namespace Paydirt.Game.Vehicle.Clearing;
 
-/// <summary>Keeps the loose rocks and the bushes: rocks are frozen but near a driven vehicle, and both are saved.</summary>
+/// <summary>
+/// Keeps the loose rocks and the bushes: rocks are frozen but near a driven vehicle, and both are saved.
+/// </summary>
 internal sealed class PhysicObjectsSystem : Component, ISaveable, IPausable
 {
     private const float RestBetweenPasses = 0.2f;
@@ -89,7 +91,8 @@ internal sealed class PhysicObjectsSystem : Component, ISaveable, IPausable
             for (int slot = 0; slot < _rigidbodyList.Length; slot++)
             {
                 var rock = _rigidbodyList[slot];
-                SetLive(rock, Vector3.DistanceSquared(rock.Transform.Position, vehicle.Position) < _distanceToPlayerToEnablePhysic);
+                float squaredDistance = Vector3.DistanceSquared(rock.Transform.Position, vehicle.Position);
+                SetLive(rock, squaredDistance < _distanceToPlayerToEnablePhysic);
                 if (slot % 2 == 0)
                     yield return Wait.NextFrame;
             }

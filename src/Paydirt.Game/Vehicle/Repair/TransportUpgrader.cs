@@ -21,7 +21,8 @@ internal sealed class TransportUpgrader : Component
 
     public static bool IsAllRepaired => Enum.GetValues<TransportRepairTypes>().All(IsRepaired);
 
-    public static bool IsRepaired(TransportRepairTypes part) => SaveSystem.Instance.Upgrades.GetTransportLevel(part) > 0;
+    public static bool IsRepaired(TransportRepairTypes part) =>
+        SaveSystem.Instance.Upgrades.GetTransportLevel(part) > 0;
 
     protected override void HandleEnabled()
     {
