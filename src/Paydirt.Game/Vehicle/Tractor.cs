@@ -85,7 +85,7 @@ internal sealed class Tractor : Transport, ISaveable
         RearLeftWheelPosition = _wheels[2].Position,
         RearRightWheelPosition = _wheels[3].Position,
         Rotation = _transportBody.EulerAngles,
-        Fuel = Fuel,
+        Fuel = FuelOnceFilled,
         IsActive = IsActive,
     };
 

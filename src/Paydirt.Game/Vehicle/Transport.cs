@@ -50,6 +50,14 @@ internal class Transport : Component
     /// <summary>Every part has been repaired.</summary>
     public bool IsUnlocked { get; private set; }
 
+    /// <summary>A canister has left the hotbar and has not reached the tank yet.</summary>
+    public bool IsCanisterOnItsWay { get; set; }
+
+    /// <summary>What a save holds, so that one made in the middle of refuelling does not lose the canister.</summary>
+    protected float FuelOnceFilled => IsCanisterOnItsWay ? Scalar.Clamp01(Fuel + CanisterShare) : Fuel;
+
+    private float CanisterShare => _tractorSettings.RefillValuePerCan.AtLevel(Levels.TractorFuelLevel);
+
     private static TractorData Levels => SaveSystem.Instance.ShopData.Tractor;
 
     public bool TryToEnterTransport()
@@ -88,9 +96,8 @@ internal class Transport : Component
     /// <summary>Pours in one canister. What does not fit is lost.</summary>
     public void AddFuel()
     {
-        float canister = _tractorSettings.RefillValuePerCan.AtLevel(Levels.TractorFuelLevel);
-        Fuel = Scalar.Clamp01(Fuel + canister);
-        OnAddFuel.Raise(Fuel - canister, Fuel);
+        Fuel = Scalar.Clamp01(Fuel + CanisterShare);
+        OnAddFuel.Raise(Fuel - CanisterShare, Fuel);
     }
 
     protected override void HandleEnabled()

@@ -17,7 +17,7 @@ internal sealed class GasTank : Component
 
     public void FillWithCanister(SceneObject canister)
     {
-        IsCanisterUsing = true;
+        IsCanisterUsing = _transport.IsCanisterOnItsWay = true;
         canister.Transform.KillTweens();
         canister.Transform.SetParent(_fillPoint);
         canister.Transform.TweenLocalPosition(Vector3.Zero, TipTime);
@@ -26,6 +26,7 @@ internal sealed class GasTank : Component
 
     private void StartFillTransport()
     {
+        _transport.IsCanisterOnItsWay = false;
         _transport.AddFuel();
         After(DrainTime, () =>
         {

@@ -71,6 +71,22 @@ public sealed class FuelTests
         Assert.Equal(ItemTypes.Fuel, game.Hotbar.ActiveItem);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_save_in_the_middle_of_refuelling_holds_the_canister_once(float secondsIn)
+    {
+        using var game = AtTheWheel(OpenGround, fuel: 0, new() { FuelCanisterCount = 1 });
+        new Driver(game).TakeCanister();
+        game.Approach(Scene.Find<GasTank>()!.Transform.Position, distance: 3.6f);
+        game.Act(InteractionTypes.FillFuel);
+        game.Wait(secondsIn);
+        game.SaveByTheMenu();
+
+        game.CutThePower();
+        Assert.Equal((0.5f, false), (Driver.Tractor.Fuel, game.Hotbar.Contains(ItemTypes.Fuel)));
+    }
+
     [Fact]
     public void A_power_cut_just_after_taking_a_canister_neither_loses_nor_doubles_it()
     {
