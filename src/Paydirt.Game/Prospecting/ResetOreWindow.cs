@@ -28,7 +28,9 @@ internal sealed class ResetOreWindow : Window
     private void OnProccessLastOre(int areaNumber)
     {
         _currentAreaNumber = areaNumber;
-        Init();
+
+        // The shaking station resumes the game as it lets the player go, which would undo this window's pause.
+        After(0, Init);
     }
 
     private void OnOkayButtonPress()

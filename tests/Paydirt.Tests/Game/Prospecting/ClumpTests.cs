@@ -51,15 +51,17 @@ public sealed class ClumpTests
     }
 
     [Fact]
-    public void A_worked_out_area_is_refilled_once_however_often_the_button_is_clicked()
+    public void A_worked_out_area_pauses_the_game_and_is_refilled_once_however_often_the_button_is_clicked()
     {
         using var game = Playthrough.Launch(new StartingSave().InMemory()).ReachValley();
         game.Wait(1);
         var flat = Scene.Find<GoldenOreSystem>()!._areas[0];
         foreach (var ore in flat.Treasures.ToList())
             ShakingStation.OnFinishPouringOre.Raise(ore);
+        Scene.Find<ShakingStation>()!.FinishMiniGame(needToActivateCollider: true);
 
         var okay = game.Aim(Scene.Find<ResetOreWindow>()!._okayButton.RectTransform);
+        Assert.False(game.Player.Movement);
         game.Mouse.Click(okay);
         game.Mouse.Click(okay);
 
