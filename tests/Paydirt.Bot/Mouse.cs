@@ -41,6 +41,13 @@ internal sealed class Mouse(Playthrough game)
         Release();
     }
 
+    /// <summary>A click so short that it begins and ends between two frames.</summary>
+    public void Tap(Vector2 position)
+    {
+        Post(PointerAction.Press, position);
+        Release();
+    }
+
     public void Drag(Vector2 from, Vector2 to, float seconds)
     {
         Press(from);
@@ -53,8 +60,13 @@ internal sealed class Mouse(Playthrough game)
 
     private void Act(PointerAction action, Vector2 position)
     {
+        Post(action, position);
+        game.Frame();
+    }
+
+    private void Post(PointerAction action, Vector2 position)
+    {
         Position = Vector2.Clamp(position, Vector2.Zero, Screen.Size);
         game.Runtime.Post(new PointerEvent(action, Position));
-        game.Frame();
     }
 }

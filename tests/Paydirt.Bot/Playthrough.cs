@@ -65,6 +65,9 @@ internal sealed class Playthrough : IDisposable
 
     public FakeTimeProvider WallClock { get; } = new(new DateTimeOffset(2030, 6, 1, 16, 0, 0, TimeSpan.Zero));
 
+    /// <summary>Runs after every frame, and may cut short whatever the bot is doing by throwing.</summary>
+    public Action? AfterFrame { get; set; }
+
     /// <summary>Seconds played, across restarts.</summary>
     public float Time => _earlierRunsTime + Clock.Time;
 
@@ -90,6 +93,7 @@ internal sealed class Playthrough : IDisposable
         Runtime.RunFrame(elapsed);
         if (Log.Errors.Count > 0)
             throw Stuck($"the game logged an error: {Log.Errors[0]}");
+        AfterFrame?.Invoke();
     }
 
     public void Wait(float seconds)
@@ -121,9 +125,15 @@ internal sealed class Playthrough : IDisposable
     {
         string outer = _step;
         _step = name;
-        play();
-        Options.OnStepDone?.Invoke(name);
-        _step = outer;
+        try
+        {
+            play();
+            Options.OnStepDone?.Invoke(name);
+        }
+        finally
+        {
+            _step = outer;
+        }
     }
 
     /// <summary>Marks a moment inside a step that is worth a picture.</summary>

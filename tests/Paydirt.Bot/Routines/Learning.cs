@@ -32,7 +32,7 @@ internal static class Learning
             return;
 
         game.Shot($"asked {step.State}");
-        if (step.ShowType == ShowStateType.InfoPanel)
+        if (step.ShowType == ShowStateType.InfoPanel && game.Reads("Tutorial_GotIt"))
             game.ClickCaption("Tutorial_GotIt");
         game.Obey(step);
         game.WaitUntil("the step is done", IsOver, timeout: 40);

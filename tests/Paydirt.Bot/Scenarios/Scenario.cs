@@ -1,4 +1,5 @@
 using Paydirt.Bot.Fakes;
+using Paydirt.Bot.Mischief;
 
 namespace Paydirt.Bot.Scenarios;
 
@@ -9,6 +10,7 @@ internal sealed record Scenario(string Name, Action<Playthrough> Play)
     [
         new("boot", BootScenario.Play),
         new("tutorial", TutorialScenario.Play),
+        new("monkey", MonkeyScenario.Play) { StartBySeed = seed => Stage.Of(seed).Save },
         new("prospect", ProspectScenario.Play) { Start = new StartingSave() },
         new("first-sale", game => FirstSaleScenario.Play(game, wildly: false)) { Start = new StartingSave() },
         new("first-sale-wild", game => FirstSaleScenario.Play(game, wildly: true)) { Start = new StartingSave() },
@@ -30,6 +32,9 @@ internal sealed record Scenario(string Name, Action<Playthrough> Play)
     /// <summary>For a scenario that starts mid-game.</summary>
     public StartingSave? Start { get; init; }
 
+    /// <summary>For one whose seed chooses where it starts.</summary>
+    public Func<int, StartingSave?>? StartBySeed { get; init; }
+
     public static Scenario Named(string name) => All.Single(scenario => scenario.Name == name);
 
     /// <summary>Launches the game on the scenario's saves, unless the data folder already holds a game.</summary>
@@ -37,7 +42,7 @@ internal sealed record Scenario(string Name, Action<Playthrough> Play)
     {
         options ??= new PlaythroughOptions();
         var folder = options.DataFolder ?? new MemoryFolder();
-        Start?.WriteInto(folder);
+        (Start ?? StartBySeed?.Invoke(options.Seed))?.WriteInto(folder);
         return Playthrough.Launch(options with { DataFolder = folder, IsTestBuild = NeedsTestBuild });
     }
 }

@@ -1,0 +1,23 @@
+using Paydirt.Bot.Mischief;
+
+namespace Paydirt.Bot.Scenarios;
+
+/// <summary>Half an hour of abuse at some stage of the game, after which a clump must still make it to a sale.</summary>
+internal static class MonkeyScenario
+{
+    public static void Play(Playthrough game) => Play(game, minutes: 30);
+
+    public static void Play(Playthrough game, float minutes)
+    {
+        var stage = Stage.Of(game.Options.Seed);
+        game.Step($"start {stage.Name}", () => stage.LeadIn(game.ReachValley()));
+
+        var monkey = new Monkey(game);
+        game.Step($"run wild for {minutes} minutes", () => monkey.RunWild(minutes * 60));
+        game.Shot(monkey.Summary);
+
+        game.AfterFrame = new Inspector(game).Inspect;
+        game.Step("get out", game.GetOut);
+        game.Step("take a clump to a sale", new Chores(game).TakeClumpToSale);
+    }
+}
