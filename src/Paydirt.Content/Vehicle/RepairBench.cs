@@ -42,7 +42,7 @@ internal static class RepairBench
                 station.LookTarget(OnTractor(hull.Center), new Vector3(hull.Size.Z, hull.Size.Y, hull.Size.X)),
 
             // It looks past the tail, which leaves the tractor clear of the window on the right.
-            _camera = station.View(from: OnTractor(new(-4.9f, 2.8f, 6.6f)), at: OnTractor(new(-1.5f, 1.4f, -0.8f)), 46),
+            _camera = station.View(from: OnTractor(new(-4.9f, 2.8f, 6.6f)), at: OnTractor(new(-1.9f, 1.4f, -1)), 49),
             _openUI = station.PriceLabel(new Vector3(0, 3.6f, 0)),
             _closedMaterial = Materials.Closed,
             _miniGameUITemplate = () => RepairWindow.Make(settings),

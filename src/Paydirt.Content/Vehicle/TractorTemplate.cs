@@ -101,15 +101,17 @@ internal static class TractorTemplate
     private static VirtualCamera View(SceneObject root, SceneObject chassis)
     {
         var view = root.Child("Chase camera");
+        var camera = view.Add(new VirtualCamera { Priority = CameraPriority, FieldOfView = 58, Enabled = false });
         view.Add(new ChaseCamera
         {
+            _camera = camera,
             _target = chassis.Transform,
             _obstacles = LayerMask.Of(Layers.Scenery, Layers.Ground),
             _pivotHeight = 2.4f,
-            _boom = new Vector3(0, 3.1f, -6.2f),
+            _boom = new Vector3(0, 2.7f, -6.5f),
             _gaze = new Vector3(0, -0.8f, 3),
         });
-        return view.Add(new VirtualCamera { Priority = CameraPriority, FieldOfView = 58, Enabled = false });
+        return camera;
     }
 
     private static ExitPoint WayDown() => new()

@@ -38,11 +38,15 @@ internal sealed class TractorTutorial : Component
 
     public static Signal OnFinishTractorTutorial { get; } = new();
 
-    protected override void HandleCreated() => MoveCamera();
+    // The first frame is drawn before the start handler has run.
+    protected override void HandleCreated()
+    {
+        _sign.Object.SetActive(false);
+        MoveCamera();
+    }
 
     protected override void HandleStarted()
     {
-        _sign.Object.SetActive(false);
         After(_delayToPlayIntro, PlayIntro);
         OnStartTractorTutorial.Raise();
     }

@@ -111,7 +111,7 @@ internal static class TractorScenario
         if (!Preferences.Has(Tractor.TourKey))
         {
             game.WaitUntil("the tour names the gulch", () => game.Reads("Tour_Title"));
-            game.Wait(1.7f);
+            game.Wait(1.9f);
             game.Shot("the tour's sign");
         }
 

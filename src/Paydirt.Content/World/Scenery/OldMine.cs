@@ -25,7 +25,7 @@ internal static class OldMine
     }
 
     public static void HangSign(SceneObject valley) =>
-        valley.Signboard("Place_RedGulch", s_gate.ToWorld(new Vector3(0, 4.35f, 0)), width: 3.4f, height: 0.75f,
+        valley.Signboard("Place_RedGulch", s_gate.ToWorld(new Vector3(0, 6.35f, 0)), width: 3.4f, height: 0.75f,
             s_gate.Yaw);
 
     private static void Oasis(Landscape land)
@@ -70,11 +70,11 @@ internal static class OldMine
         .Ring(new Vector3(0, 5.1f, 0), 1.08f, 0.07f, Palette.DarkIron)
         .Cone(new Vector3(0, 5.6f, 0), new Vector3(0, 6.4f, 0), 1.35f, Palette.GreenPaint, sides: 12);
 
-    // Its posts stand inside the canyon's walls, so nothing can catch on them.
+    // Its posts stand inside the canyon's walls, so nothing can catch on them; the driver's view passes below.
     private static void Gate(MeshBuilder mesh) => mesh
-        .Cylinder(new Vector3(-5.2f, 5.2f, 0), new Vector3(5.2f, 5.2f, 0), 0.22f, Palette.Wood, sides: 7)
+        .Cylinder(new Vector3(-5.2f, 7.2f, 0), new Vector3(5.2f, 7.2f, 0), 0.22f, Palette.Wood, sides: 7)
         .BothSides(side => side
-            .Cylinder(new Vector3(4.05f, -0.2f, 0), new Vector3(4.05f, 5.8f, 0), 0.24f, Palette.Wood, sides: 7)
-            .Beam(new Vector3(4, 3.9f, 0), new Vector3(2.8f, 5.2f, 0), 0.16f, Palette.DarkWood)
-            .Beam(new Vector3(1.2f, 5.2f, 0), new Vector3(1.2f, 4.6f, 0), 0.04f, Palette.DarkIron));
+            .Cylinder(new Vector3(4.05f, -0.2f, 0), new Vector3(4.05f, 7.8f, 0), 0.24f, Palette.Wood, sides: 7)
+            .Beam(new Vector3(4, 5.9f, 0), new Vector3(2.8f, 7.2f, 0), 0.16f, Palette.DarkWood)
+            .Beam(new Vector3(1.2f, 7.2f, 0), new Vector3(1.2f, 6.6f, 0), 0.04f, Palette.DarkIron));
 }
