@@ -57,5 +57,5 @@ internal static class Palette
     public static readonly Color Sapphire = Color.Hex(0x2F62E0);
     public static readonly Color Emerald = Color.Hex(0x1FB866);
     public static readonly Color Ruby = Color.Hex(0xDC2445);
-    public static readonly Color Diamond = Color.Hex(0xDDF6FF);
+    public static readonly Color Diamond = Color.Hex(0x9CEBFF);
 }

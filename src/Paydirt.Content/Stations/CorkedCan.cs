@@ -21,7 +21,7 @@ internal static class CorkedCan
         .Build();
 
     private static readonly Mesh s_pane =
-        new MeshBuilder().Lathe(default, [new(Radius, Floor), new(Radius, Height)], Palette.Diamond, Sides).Build();
+        new MeshBuilder().Lathe(default, [new(Radius, Floor), new(Radius, Height)], Palette.Foam, Sides).Build();
 
     private static readonly Mesh s_cork = new MeshBuilder(variation: 0.08f)
         .Frustum(new Vector3(0, -0.03f, 0), new Vector3(0, 0.07f, 0), Radius - 0.015f, Radius + 0.01f, Palette.Burlap,

@@ -1,4 +1,5 @@
 using Paydirt.Content.Kit;
+using static Paydirt.Content.Stations.Sorting.SortingToolModels;
 
 namespace Paydirt.Content.Stations.Sorting;
 
@@ -31,15 +32,15 @@ internal static class SortingFurniture
             .Sphere(new Vector3(0.55f, TopHeight - 0.13f, 0.585f), 0.022f, Palette.Brass, detail: 0))
         .Beam(new Vector3(-1.25f, 2.02f, WallZ), new Vector3(1.25f, 2.02f, WallZ), 0.09f, Palette.DarkWood)
         .Beam(new Vector3(-1.25f, 2.4f, WallZ), new Vector3(1.25f, 2.4f, WallZ), 0.07f, Palette.DarkWood)
-        .Append(SortingToolModels.Horseshoe, new Vector3(0, 1.3f, WallZ + 0.09f), scale: 3.4f)
+        .Append(Horseshoe, new Vector3(0, 1.3f, WallZ + 0.09f), scale: 3.4f)
         .Sack(new Vector3(-0.6f, 0, 0.15f), height: 0.55f, yaw: 30)
         .Crate(new Vector3(0.6f, 0, 0.25f), size: 0.4f, yaw: 12)
         .Build();
 
     /// <summary>A spare pair of forceps on the wall, and a tin for each gem on the shelf.</summary>
-    public static Mesh ToolRack { get; } = Row(s_gems.Length, (mesh, i) => mesh.Append(
-            SortingToolModels.Tin(TreasureKinds.Gems[i]), new Vector3(1.02f - 0.16f * i, ShelfHeight + 0.02f, WallZ + 0.1f)))
-        .Append(SortingToolModels.SteelForceps.Open, new Vector3(0.9f, 1.5f, WallZ + 0.05f), new Vector3(0, 0, 35), 1.4f)
+    public static Mesh ToolRack { get; } = Row(s_gems.Length, (mesh, i) => mesh
+            .Append(Tin(TreasureKinds.Gems[i]), new Vector3(1.02f - 0.16f * i, ShelfHeight + 0.02f, WallZ + 0.1f)))
+        .Append(SteelForceps.Open, new Vector3(0.9f, 1.5f, WallZ + 0.05f), new Vector3(0, 0, 35), 1.4f)
         .Build();
 
     public static Mesh PlankTray { get; } = Rim(Palette.Wood, Palette.Iron)
@@ -50,8 +51,10 @@ internal static class SortingFurniture
     public static Mesh VelvetTray { get; } = Rim(Palette.Brick.Shaded(0.75f), Palette.Brass)
         .Box(new Vector3(0, -0.01f, 0), new Vector3(2 * TrayReach.X, 0.02f, 2 * TrayReach.Y), Color.Hex(0x2E2B3C))
         .Around(2, half => half
-            .Box(new Vector3(0, 0.036f, TrayReach.Y + 0.02f), new Vector3(2 * TrayReach.X, 0.004f, 0.014f), Palette.Brass)
-            .Box(new Vector3(TrayReach.X + 0.02f, 0.036f, 0), new Vector3(0.014f, 0.004f, 2 * TrayReach.Y), Palette.Brass))
+            .Box(new Vector3(0, 0.036f, TrayReach.Y + 0.02f), new Vector3(2 * TrayReach.X, 0.004f, 0.014f),
+                Palette.Brass)
+            .Box(new Vector3(TrayReach.X + 0.02f, 0.036f, 0), new Vector3(0.014f, 0.004f, 2 * TrayReach.Y),
+                Palette.Brass))
         .Build();
 
     /// <summary>Jars of samples on the shelf, a big lens on a stand, and a ledger.</summary>
@@ -68,8 +71,8 @@ internal static class SortingFurniture
                 .Cylinder(new Vector3(0, -0.004f, 0), new Vector3(0, 0.004f, 0), 0.095f, Palette.Shallows, sides: 14)))
         .At(new Vector3(0.75f, TopHeight, -0.4f), new Vector3(0, 15, 0), ledger => ledger
             .Box(new Vector3(0, 0.008f, 0), new Vector3(0.38f, 0.016f, 0.25f), Palette.RedPaint)
-            .BothSides(side => side.Box(
-                new Vector3(0.088f, 0.024f, 0), new Vector3(0.17f, 0.02f, 0.22f), Palette.Cream, new Vector3(0, 0, -5))))
+            .BothSides(side => side.Box(new Vector3(0.088f, 0.024f, 0), new Vector3(0.17f, 0.02f, 0.22f),
+                Palette.Cream, new Vector3(0, 0, -5))))
         .Build();
 
     public static Mesh SideTable { get; } = new MeshBuilder()
@@ -80,7 +83,7 @@ internal static class SortingFurniture
 
     /// <summary>A chest of shallow drawers, with the finest stone of each kind on show.</summary>
     public static Mesh GemCabinet { get; } = Row(s_gems.Length, (mesh, i) => mesh
-            .Box(new Vector3(0, 0.25f + 0.22f * i, 0.29f), new Vector3(0.82f, 0.18f, 0.04f), Palette.Brick.Shaded(0.85f))
+            .Box(new Vector3(0, 0.25f + 0.22f * i, 0.29f), new Vector3(0.82f, 0.18f, 0.04f), Palette.Brick)
             .BothSides(side => side.Sphere(new Vector3(0.22f, 0.25f + 0.22f * i, 0.32f), 0.025f, Palette.Brass, 0))
             .At(new Vector3(0.33f - 0.22f * i, 1.11f, 0.05f), stand => stand
                 .Frustum(default, new Vector3(0, 0.06f, 0), 0.07f, 0.03f, Palette.Brass, sides: 8)

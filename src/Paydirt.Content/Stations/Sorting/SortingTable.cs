@@ -29,13 +29,13 @@ internal static class SortingTable
         extras.Model("Tool rack", ToolRack, Materials.Metal);
         extras.Lantern(LanternFoot);
 
-        var goldCan = SortingTools.OpenCan(top, TreasureKind.Gold, new Vector3(0.63f, 0, 0.14f));
+        var goldCan = SortingTools.OpenCan(top, TreasureKind.Gold, new Vector3(0.61f, 0, 0.1f));
         goldCan.Emit(Particles.GoldSparkle, new Vector3(0, 0.1f, 0), scale: 0.4f, playing: true);
 
         return station.Add(new SortingStation
         {
             _data = data,
-            _camera = top.View(from: new Vector3(0, 0.95f, 1.35f), at: new Vector3(0, 0.17f, 0), fieldOfView: 48),
+            _camera = top.View(from: new Vector3(0, 0.8f, 1.2f), at: new Vector3(0, 0.17f, 0), fieldOfView: 48),
             _interactionCollider = station.LookTarget(new Vector3(0, 1, 0), new Vector3(2.6f, 2, 1.6f)),
             _openUI = station.PriceLabel(new Vector3(0, 1.55f, -0.3f)),
             _closedMaterial = Materials.Closed,
@@ -44,7 +44,7 @@ internal static class SortingTable
             _outline = station.Add(new Outline { _definedRenderers = [bench] }),
             _meshesToPaintOnOpen = [bench, tray, sideTable],
             _objectsToOpen = [extras],
-            _sortingCamera = top.View(from: new Vector3(0, 1.22f, 0.72f), at: new Vector3(0, 0, 0.13f), fieldOfView: 48),
+            _sortingCamera = top.View(from: new Vector3(0, 1.12f, 0.8f), at: new Vector3(0, 0, 0.08f), fieldOfView: 47),
             _can = Can(top, goldCan),
             _tray = Tray(top),
             _silverMagnet = SortingTools.Magnet(top),
@@ -76,7 +76,7 @@ internal static class SortingTable
             Slab(new Vector3(0, WallHeight / 2, side * z), new Vector3(2 * x, WallHeight, Thickness));
         }
 
-        var corner = new Vector3(TrayReach.X - 0.01f, 0.05f, TrayReach.Y - 0.01f);
+        var corner = new Vector3(TrayReach.X - 0.01f, 0.04f, TrayReach.Y - 0.01f);
         return top.Add(new SortingTray { _inside = new Bounds((-corner).WithY(0.005f), corner) });
 
         void Slab(Vector3 center, Vector3 size) => walls.Add(new BoxCollider { Center = center, Size = size });

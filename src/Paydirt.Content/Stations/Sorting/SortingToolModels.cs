@@ -2,7 +2,7 @@ using Paydirt.Content.Kit;
 
 namespace Paydirt.Content.Stations.Sorting;
 
-/// <summary>The shapes of the sorting tools. A tool's origin is at its working end, and its body rises along Y.</summary>
+/// <summary>The shapes of the sorting tools. Each has its working end at the origin, and rises along Y.</summary>
 internal static class SortingToolModels
 {
     public const float TinFloor = 0.012f;

@@ -10,10 +10,10 @@ internal static class SortingTools
     private const float HoverHeight = 0.16f;
 
     // The share of a wide screen that one metre covers at that height, which keeps a tool under the pointer.
-    private const float Sensitivity = 0.5f;
+    private const float Sensitivity = 0.52f;
     private const float FollowRate = 20;
 
-    private static readonly Vector3 s_silverCanPlace = new(-0.63f, 0, 0.05f);
+    private static readonly Vector3 s_silverCanPlace = new(-0.61f, 0, 0.05f);
 
     public static SortingMagnet Magnet(SceneObject top)
     {

@@ -11,6 +11,7 @@ internal sealed class SortingCan : Component
     private const float HopGap = 0.15f;
     private const float LongestHopping = 3;
     private const float HopLandsAfter = HopGap + 1.2f;
+    private const float SettleTime = 0.3f;
     private const float DelayBetweenKinds = 0.15f;
     private const float FlightGap = 1f / 30;
     private const float LongestTakeOff = 0.7f;
@@ -139,7 +140,7 @@ internal sealed class SortingCan : Component
         foreach (var wait in Cascade.Of(Pieces(TreasureKind.Gold), HopGap, LongestHopping, Hop))
             yield return wait;
 
-        After(HopGap + _parabolaTime + 0.3f, onFinish);
+        After(HopGap + _parabolaTime + SettleTime, onFinish);
     }
 
     private void Hop(Piece gold)
@@ -149,6 +150,7 @@ internal sealed class SortingCan : Component
         StartTask(VeloLibrary.ParabolaMovement(
             gold.Body, gold.Transform.Position, mouth, _parabolaHeight, _parabolaTime));
         After(HopLandsAfter, OnCollectOre.Raise);
+        After(_parabolaTime + SettleTime, gold.Freeze);
     }
 
     private IEnumerable<Wait> FlyToPlayer(Action onFinish)

@@ -1,6 +1,6 @@
 namespace Paydirt.Game.Stations.Sorting;
 
-/// <summary>Hover over the tray, swoop on each gem that comes within reach, and carry it to the can of its kind.</summary>
+/// <summary>Hover over the tray, swoop on each gem within reach, and carry it to the can of its kind.</summary>
 internal sealed class SortingForceps : SortingTool
 {
     private const float OpenShapeValue = 100;

@@ -101,8 +101,14 @@ internal sealed class SortingMagnet : SortingTool
             yield return wait;
         yield return Wait.Seconds(FallTime);
 
-        Withdraw().Then(() => _safetyTrigger.SetActive(false));
+        Withdraw().Then(SettleCan);
         Finish();
+    }
+
+    private void SettleCan()
+    {
+        _safetyTrigger.SetActive(false);
+        CollectedPieces.ForEach(piece => piece.Freeze());
     }
 
     private void Drop(Piece piece)

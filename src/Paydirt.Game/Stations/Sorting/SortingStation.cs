@@ -134,8 +134,7 @@ internal sealed class SortingStation : MiniGame
         yield return Wait.Seconds(_delayToSwitchCamera);
 
         _can.DisablePhysic();
-        foreach (var piece in _can.AllPieces)
-            _tray.KeepInside(piece);
+        _tray.Settle(_can);
     }
 
     private void SetStartAction()

@@ -32,7 +32,7 @@ internal sealed class SortingStationUI : Component
 
     public void ShowForcepsTip() => _forcepsTip.Value = LocalizationTable.Get(_forcepsTipCode);
 
-    /// <summary>Call every frame of a stage. The lesson shows for as long as the tool is in the player's hand.</summary>
+    /// <summary>Call every frame of a stage. The lesson shows while the tool is in the player's hand.</summary>
     public void Follow(SortingTool tool)
     {
         _prompt.Alpha = Scalar.MoveTowards(_prompt.Alpha, tool.IsActive ? 1 : 0, Clock.Delta / FadeTime);

@@ -1,6 +1,6 @@
 namespace Paydirt.Game.Stations.Sorting;
 
-/// <summary>What the magnet and the forceps share: gliding over the tray after a drag, and a reach that grows.</summary>
+/// <summary>What the magnet and the forceps share: following a drag over the tray, and a growing reach.</summary>
 internal abstract class SortingTool : Component
 {
     protected const float ShowTime = 0.5f;
