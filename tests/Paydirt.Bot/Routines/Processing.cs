@@ -27,6 +27,13 @@ internal static class Processing
                 game.Enter(Scene.FindAll<ShakingStation>().Single(table => table._data.StationNumber == stationNumber));
                 game.ShakeAndPour(wildly);
             });
+
+            // An area's last clump brings up the notice that it is worked out.
+            if (Scene.Find<ResetOreWindow>() is { _panel.ActiveSelf: true } notice)
+            {
+                game.Click(notice._okayButton);
+                game.WaitUntil("the notice has closed", () => !notice._background.Enabled);
+            }
         }
     }
 }

@@ -14,6 +14,7 @@ internal sealed record Scenario(string Name, Action<Playthrough> Play)
         new("prospect", ProspectScenario.Play) { Start = new StartingSave() },
         new("first-sale", game => FirstSaleScenario.Play(game, wildly: false)) { Start = new StartingSave() },
         new("first-sale-wild", game => FirstSaleScenario.Play(game, wildly: true)) { Start = new StartingSave() },
+        new("refine", RefineScenario.Play) { Start = RefineScenario.Start },
         new("save-and-exit", SaveAndExitScenario.Play) { Start = new StartingSave() },
         new("shake", ShakeScenario.Play) { Start = ShakeScenario.Start() },
         new("sort", SortScenario.Play) { Start = SortScenario.Start(SortScenario.Yield()) },
