@@ -112,8 +112,9 @@ internal static class SortingTools
 
     private static MeshRenderer Aim(SceneObject tool, Color color)
     {
+        const float AboveHeap = 0.038f;
         var glow = Materials.Glow with { Color = color.WithAlpha(0.8f) };
-        var ring = tool.Model("Aim", SortingToolModels.AimRing, glow, new Vector3(0, 0.004f - HoverHeight, 0));
+        var ring = tool.Model("Aim", SortingToolModels.AimRing, glow, new Vector3(0, AboveHeap - HoverHeight, 0));
         ring.CastsShadow = false;
         return ring;
     }

@@ -5,7 +5,7 @@ internal abstract class SortingTool : Component
 {
     protected const float ShowTime = 0.5f;
 
-    /// <summary>A ring of radius 1 that lies on the tray below the tool.</summary>
+    /// <summary>A ring of radius 1 that shows the reach, just above the pieces.</summary>
     internal required MeshRenderer _aim;
     internal required Vector2 _movingRange;
     internal required float _moveSensitivity;
