@@ -65,6 +65,9 @@ internal sealed class Playthrough : IDisposable
 
     public FakeTimeProvider WallClock { get; } = new(new DateTimeOffset(2030, 6, 1, 16, 0, 0, TimeSpan.Zero));
 
+    /// <summary>Above zero, the game runs on a machine that needs this many seconds for a frame.</summary>
+    public float Lag { get; set; }
+
     /// <summary>Runs after every frame, and may cut short whatever the bot is doing by throwing.</summary>
     public Action? AfterFrame { get; set; }
 
@@ -88,7 +91,7 @@ internal sealed class Playthrough : IDisposable
         if (Time >= Options.KillAt)
             throw new PowerCutException();
 
-        float elapsed = seconds ?? 1f / Runtime.TargetFrameRate;
+        float elapsed = seconds ?? MathF.Max(1f / Runtime.TargetFrameRate, Lag);
         WallClock.Advance(TimeSpan.FromSeconds(elapsed));
         Runtime.RunFrame(elapsed);
         if (Log.Errors.Count > 0)

@@ -3,7 +3,7 @@ using Paydirt.Desktop.Windowing;
 
 namespace Paydirt.Bot.Mischief;
 
-/// <summary>The things that a careless hand does with a mouse and a window, mostly to controls that are on screen.</summary>
+/// <summary>What a careless hand does with a mouse and a window, mostly to controls that are on screen.</summary>
 internal sealed class Antics(Playthrough game, Random whim)
 {
     private const float Stall = 0.25f;

@@ -13,6 +13,7 @@ internal sealed class Inspector(Playthrough game)
     private const float HighestLeap = 8;
     private const float GulchReach = 15;
 
+    private readonly Ledger _ledger = new();
     private int _frames;
     private Sights? _sights;
 
@@ -21,11 +22,14 @@ internal sealed class Inspector(Playthrough game)
     /// <summary>Call it after every frame.</summary>
     public void Inspect()
     {
+        if (_sights?.Runtime != game.Runtime)
+            _sights = new Sights(game.Runtime);
+        var entered = _sights.Stations.Find(station => station.IsEntered);
+        if (_ledger.Audit(entered?.Type, _sights.Windows.Exists(IsOpen)) is { } discrepancy)
+            Fail(discrepancy);
         if (++_frames % FramesPerRound != 0)
             return;
 
-        if (_sights?.Runtime != game.Runtime)
-            _sights = new Sights(game.Runtime);
         CheckNumbers(_sights);
         CheckPlace("the player", game.Feet);
         CheckPlace("the tractor", _sights.Tractor._transportBody.Position);

@@ -8,6 +8,7 @@ internal sealed class Monkey
 {
     private const int DeedsRemembered = 25;
     private const float AttentionSpan = 45;
+    private const float SlowestFrame = 0.12f;
     private const string OnFoot = "Valley";
 
     private readonly Playthrough _game;
@@ -53,7 +54,7 @@ internal sealed class Monkey
         }
         finally
         {
-            _game.AfterFrame = null;
+            (_game.AfterFrame, _game.Lag) = (null, 0);
         }
     }
 
@@ -72,6 +73,7 @@ internal sealed class Monkey
 
     private void Round()
     {
+        _game.Lag = _whim.Next(5) == 0 ? SlowestFrame * _whim.NextSingle() : 0;
         RunErrand();
         for (int patience = 1 + _whim.Next(_whim.Next(2) == 0 ? 10 : 60); patience > 0;)
         {
@@ -81,7 +83,8 @@ internal sealed class Monkey
             Do(_antics.Next());
         }
 
-        if (_whim.Next(40) == 0)
+        _game.Lag = 0;
+        if (_whim.Next(25) == 0)
             Restart(quitFirst: _whim.Next(2) == 0);
         else
             Do(("get out", GetOut));

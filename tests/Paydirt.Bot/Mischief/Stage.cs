@@ -5,7 +5,7 @@ using Paydirt.Content.World;
 
 namespace Paydirt.Bot.Mischief;
 
-/// <summary>A point of the game at which the monkey takes over: a save, and what is played soberly from there.</summary>
+/// <summary>Where the monkey takes over: a save, and what is played soberly from there.</summary>
 internal sealed record Stage(string Name, StartingSave? Save)
 {
     private static readonly Func<int, Stage>[] s_stages =

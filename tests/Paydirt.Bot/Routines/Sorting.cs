@@ -52,6 +52,8 @@ internal static class Sorting
                 var way = OnScreen(nearest.Transform.Position) - OnScreen(aim);
                 float stride = HandSpeed * Screen.Width / game.Runtime.TargetFrameRate;
                 game.Mouse.MoveTo(game.Mouse.Position + way * stride / MathF.Max(way.Length(), stride));
+                if (Vector2.Min(game.Mouse.Position, Screen.Size - game.Mouse.Position) is { X: 0 } or { Y: 0 })
+                    game.TakeNewGrip();
                 if (pieces.RemoveAll(piece => piece.IsCaught) > 0)
                     lastFind = game.Time;
             }
@@ -59,6 +61,13 @@ internal static class Sorting
             game.Wait(0.4f);
             game.Shot($"{tool.Object.Name} at work");
             game.Mouse.Release();
+        }
+
+        // In a very wide window, a drag across the tray is longer than the screen is high.
+        private void TakeNewGrip()
+        {
+            game.Mouse.Release();
+            game.Mouse.Press(Screen.Size / 2);
         }
     }
 

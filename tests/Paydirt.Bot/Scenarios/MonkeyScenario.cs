@@ -2,7 +2,7 @@ using Paydirt.Bot.Mischief;
 
 namespace Paydirt.Bot.Scenarios;
 
-/// <summary>Half an hour of abuse at some stage of the game, after which a clump must still make it to a sale.</summary>
+/// <summary>Half an hour of abuse at some stage of the game, after which a clump must still reach a sale.</summary>
 internal static class MonkeyScenario
 {
     public static void Play(Playthrough game) => Play(game, minutes: 30);

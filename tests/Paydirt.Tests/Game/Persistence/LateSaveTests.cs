@@ -36,7 +36,7 @@ public sealed class LateSaveTests
         }
     }
 
-    /// <summary>Leaves a mark in every file: a melt, a pit, a full bucket, broken fences, shoved rocks, a setting.</summary>
+    /// <summary>Leaves a mark in every file: a melt, a pit, a full bucket, an open track, a setting.</summary>
     private static (MemoryFolder Save, string[] Facts) PlayLateGame()
     {
         using var game = Playthrough.Launch(Stage.EverythingBought.InMemory()).ReachValley();
