@@ -11,7 +11,7 @@ namespace Paydirt.Content.Vehicle;
 /// </summary>
 internal static class Barrier
 {
-    private const float WakeDistance = 16;
+    private const float WakeDistance = 11;
     private const float RockDrawDistance = 70;
 
     private static readonly float[] s_fences = [Map.BarrierStart + 1, Map.BarrierStart + 9, Map.BarrierEnd - 1];
@@ -64,16 +64,16 @@ internal static class Barrier
     {
         var (along, across, radius) = s_rocks[number];
         var model =
-            barrier.Model("Rock", s_rockMeshes[number], null, Spot(along, across) + Vector3.UnitY * radius * 0.8f);
+            barrier.Model("Rock", s_rockMeshes[number], null, Spot(along, across) + Vector3.UnitY * radius * 0.85f);
         model.DrawDistance = RockDrawDistance;
         var rock = model.Object;
         (rock.Layer, rock.Tag) = (Layers.Prop, PropPusher.RockTag);
-        rock.Add(new MeshCollider { Mesh = s_rockMeshes[number] });
+        rock.Add(new SphereCollider { Radius = radius * 0.85f });
         return rock.Add(new RigidBody
         {
             Mass = 16 * radius,
             Drag = 0.3f,
-            AngularDrag = 1.5f,
+            AngularDrag = 3,
             IsKinematic = true,
             UseGravity = false,
         });
