@@ -49,8 +49,10 @@ internal sealed class Ledger
     private (Balance Balance, int Buried) Count()
     {
         var stock = SaveSystem.Instance.Resources;
-        float gold = stock.Weight + stock.GetTotalWeight() + stock.UnsortedData.GoldenPiecesWeight;
-        float silver = stock.SilverWeight + stock.SilverPiecesWeight + stock.UnsortedData.SilverPiecesWeight;
+        var store = stock.UnsortedData;
+        float gold = stock.Weight + stock.GetTotalWeight() + Grams(store.GoldenPiecesCount, store.GoldenPiecesWeight);
+        float silver = stock.SilverWeight + stock.SilverPiecesWeight
+            + Grams(store.SilverPiecesCount, store.SilverPiecesWeight);
         int buried = 0;
         foreach (var clump in _ore._areas.SelectMany(area => area.Treasures))
         {
@@ -61,6 +63,9 @@ internal sealed class Ledger
         }
 
         return (new Balance(stock.Currency, gold, silver), buried);
+
+        // A clump whose every piece was shaken into the water still leaves its weight in the store.
+        static float Grams(int pieces, float weight) => pieces > 0 ? weight : 0;
     }
 
     /// <summary>The metals in grams, wherever they are between the bucket and the trading post.</summary>

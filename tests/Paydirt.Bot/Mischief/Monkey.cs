@@ -22,13 +22,13 @@ internal sealed class Monkey
     private bool _couldMove;
     private int _restarts;
 
-    public Monkey(Playthrough game)
+    public Monkey(Playthrough game, Inspector inspector)
     {
         _game = game;
         _whim = new Random(game.Options.Seed);
         _antics = new Antics(game, _whim);
         _errands = new Errands(game, _whim);
-        _inspector = new Inspector(game);
+        _inspector = inspector;
     }
 
     /// <summary>How many antics each place had to bear.</summary>
@@ -54,7 +54,7 @@ internal sealed class Monkey
         }
         finally
         {
-            (_game.AfterFrame, _game.Lag) = (null, 0);
+            (_game.AfterFrame, _game.Lag) = (_inspector.Inspect, 0);
         }
     }
 

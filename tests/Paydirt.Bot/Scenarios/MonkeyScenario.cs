@@ -10,13 +10,14 @@ internal static class MonkeyScenario
     public static void Play(Playthrough game, float minutes)
     {
         var stage = Stage.Of(game.Options.Seed);
-        game.Step($"start {stage.Name}", () => stage.LeadIn(game.ReachValley()));
+        var inspector = new Inspector(game);
+        game.ReachValley().AfterFrame = inspector.Inspect;
+        game.Step($"start {stage.Name}", () => stage.LeadIn(game));
 
-        var monkey = new Monkey(game);
+        var monkey = new Monkey(game, inspector);
         game.Step($"run wild for {minutes} minutes", () => monkey.RunWild(minutes * 60));
         game.Shot(monkey.Summary);
 
-        game.AfterFrame = new Inspector(game).Inspect;
         game.Step("get out", game.GetOut);
         game.Step("take a clump to a sale", new Chores(game).TakeClumpToSale);
     }
