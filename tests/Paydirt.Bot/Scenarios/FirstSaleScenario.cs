@@ -14,7 +14,7 @@ internal static class FirstSaleScenario
         game.Step("arrive in the valley", () => game.ReachValley());
         var resources = SaveSystem.Instance.Resources;
         var prospector = new Prospector(game, Map.CreekFlat);
-        var ledger = new GoldLedger(game, ShakeScenario.Station);
+        var ledger = new PieceLedger(game, ShakeScenario.Station);
 
         while (resources.Currency < GoodStanding.Of(Goods.Of(Wish)).Price)
         {
