@@ -58,13 +58,10 @@ internal static class ShakingMachinery
 
     public static SceneObject SteamEngine(SceneObject parent)
     {
-        const float TurnTime = 1.5f;
         var engine = parent.Model("Steam engine", s_boiler, Materials.Metal, new Vector3(1.4f, 0.07f, -0.35f)).Object;
         var wheel = engine.Child("Axle", new Vector3(0, 0.72f, 0.35f), new Vector3(90, 0, 0))
             .Model("Flywheel", s_flywheel, Materials.Metal);
-        wheel.CastsShadow = false;
-        engine.Add(new Animator(new AnimationState("Running", TurnTime) { Loops = true, IsLinear = true }
-            .Turn(wheel.Transform, (0, default), (TurnTime, new Vector3(0, 360, 0)))));
+        engine.Spin(wheel, Vector3.UnitY, secondsPerTurn: 1.5f);
         engine.Emit(Particles.ExhaustSmoke, new Vector3(0, 1.88f, 0), playing: true);
         return engine;
     }

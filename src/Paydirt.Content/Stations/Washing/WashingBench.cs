@@ -27,6 +27,8 @@ internal static class WashingBench
         fittings.Model("Water", Water, Materials.Water).CastsShadow = false;
         fittings.Emit(Particles.Trickle, FlumeLip, playing: true);
         fittings.Lantern(LanternFoot);
+        var wheel = station.Model("Water wheel", Wheel, position: WheelHub, euler: WheelTilt);
+        fittings.Spin(wheel, Vector3.UnitY, secondsPerTurn: 9);
         var pot = Pot(fittings, out var pan);
 
         // The plate's target stands clear of the station's own, so that the action button never has to choose.
@@ -40,7 +42,7 @@ internal static class WashingBench
             _interactionCollider = station.LookTarget(new Vector3(-0.55f, 1.05f, 0.1f), new Vector3(1.8f, 2.1f, 1.3f)),
             _openUI = station.PriceLabel(SignCentre + new Vector3(0, 0.85f, -0.5f)),
             _closedMaterial = Materials.Closed,
-            _meshesToPaintOnOpen = [body, plate],
+            _meshesToPaintOnOpen = [body, plate, wheel],
             _objectsToOpen = [fittings],
             _miniGameUITemplate = Window,
             _soundsTemplate = Sounds,

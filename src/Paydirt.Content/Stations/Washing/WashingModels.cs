@@ -19,6 +19,8 @@ internal static class WashingModels
     public static readonly Vector3 FlumeLip = new(FlumeX, 1.13f, 0.46f);
     public static readonly Vector3 SignCentre = new(TroughX, 2.25f, 0.72f);
     public static readonly Vector3 LanternFoot = new(1.62f, RimHeight, 0.62f);
+    public static readonly Vector3 WheelHub = new(FlumeX + 0.3f, 0.72f, 4.5f);
+    public static readonly Vector3 WheelTilt = new(0, 0, 90);
 
     private static readonly Vector3 s_flumeHead = new(FlumeX, 1.45f, 4.1f);
 
@@ -29,7 +31,17 @@ internal static class WashingModels
         .Table(new Vector3(TableX, 0, 0.12f), new Vector3(1.1f, RimHeight, 1.3f))
         .At(default, Rails)
         .At(default, Flume)
+        .At(WheelHub, WheelTilt, Axle)
         .Sack(new Vector3(1.2f, 0.07f, 0.1f), height: 0.45f, yaw: 30)
+        .Build();
+
+    /// <summary>A bucket wheel that stands in the creek and lifts its water into the flume. It turns about Y.</summary>
+    public static Mesh Wheel { get; } = new MeshBuilder()
+        .Ring(new Vector3(0, 0.12f, 0), 0.95f, 0.07f, Palette.DarkWood, sides: 10)
+        .Ring(new Vector3(0, -0.12f, 0), 0.95f, 0.07f, Palette.DarkWood, sides: 10)
+        .Around(10, spoke => spoke
+            .Beam(default, new Vector3(0, 0, 0.9f), 0.05f, Palette.Wood)
+            .Box(new Vector3(0, 0, 0.98f), new Vector3(0.035f, 0.3f, 0.32f), Palette.PaleWood))
         .Build();
 
     public static Mesh Water { get; } = new MeshBuilder()
@@ -115,18 +127,10 @@ internal static class WashingModels
                     .Beam(top.WithX(0.12f), new Vector3(0.3f, -0.5f, top.Z), 0.07f, Palette.DarkWood));
             }
         });
-
-        flume.At(new Vector3(FlumeX + 0.3f, 0.72f, 4.5f), new Vector3(0, 0, 90), Wheel);
     }
 
-    /// <summary>A bucket wheel that stands in the creek and lifts its water into the flume.</summary>
-    private static void Wheel(MeshBuilder wheel) => wheel
+    private static void Axle(MeshBuilder axle) => axle
         .Cylinder(new Vector3(0, -0.3f, 0), new Vector3(0, 0.45f, 0), 0.07f, Palette.DarkIron, sides: 6)
         .Beam(new Vector3(0.1f, -0.26f, 0), new Vector3(-1.5f, -0.26f, 0), 0.12f, Palette.DarkWood)
-        .Beam(new Vector3(0.1f, 0.4f, 0), new Vector3(-1.5f, 0.4f, 0), 0.12f, Palette.DarkWood)
-        .Ring(new Vector3(0, 0.12f, 0), 0.95f, 0.07f, Palette.DarkWood, sides: 10)
-        .Ring(new Vector3(0, -0.12f, 0), 0.95f, 0.07f, Palette.DarkWood, sides: 10)
-        .Around(10, spoke => spoke
-            .Beam(default, new Vector3(0, 0, 0.9f), 0.05f, Palette.Wood)
-            .Box(new Vector3(0, 0, 0.98f), new Vector3(0.035f, 0.3f, 0.32f), Palette.PaleWood));
+        .Beam(new Vector3(0.1f, 0.4f, 0), new Vector3(-1.5f, 0.4f, 0), 0.12f, Palette.DarkWood);
 }

@@ -19,7 +19,6 @@ internal static class WeighingStall
     {
         var station = site.Place("Scales");
         station.Model("Stall", Stall);
-        station.Model("Balance", Balance, Materials.Metal, CounterTop);
         station.Lantern(CounterTop + new Vector3(-1.02f, 0, 0.3f));
         station.Signboard("Station_Weighting", SignCentre);
         station.Solid(new Vector3(0, 0.6f, 0.25f), new Vector3(2.9f, 1.2f, 1.6f));
@@ -36,7 +35,7 @@ internal static class WeighingStall
             _openUI = station.PriceLabel(SignCentre + new Vector3(0, 0.8f, 0)),
             _closedMaterial = Materials.Closed,
             _soundsTemplate = Sounds,
-            _scales = Pan(station),
+            _scales = Balance(station),
             _can = can.Transform,
             _canCork = cork.Transform,
             _pointInCanToSpawnPieces = can.Child("Load").Transform,
@@ -56,9 +55,24 @@ internal static class WeighingStall
         }).Object;
     }
 
-    private static Scales Pan(SceneObject station)
+    private static Scales Balance(SceneObject station)
     {
-        station.Child("Pan", PanFloor).Basin(PanRadius, wallHeight: 0.28f);
+        var stand = station.Model("Balance", Stand, Materials.Metal, CounterTop).Object;
+        var loadPan = Hang("Load pan", EmptyPan, x: Arm);
+        loadPan.Child("Floor", new Vector3(0, -PanDrop, 0)).Basin(PanRadius, wallHeight: 0.28f);
+        return Hang("Beam", Beam, x: 0).Add(new BalanceBeam
+        {
+            _scales = Gauge(station),
+            _loadPan = loadPan.Transform,
+            _weightsPan = Hang("Weights pan", WeightsPan, x: -Arm).Transform,
+        })._scales;
+
+        SceneObject Hang(string name, Mesh mesh, float x) =>
+            stand.Model(name, mesh, Materials.Metal, new Vector3(x, BeamHeight, 0)).Object;
+    }
+
+    private static Scales Gauge(SceneObject station)
+    {
         var unit = station.Lettering(Readout + new Vector3(0, -0.088f, -0.004f), 0.3f, 0.05f, Palette.Rubber);
         unit.Object.Add(new LocalizedText("Weighing_Grams"));
 

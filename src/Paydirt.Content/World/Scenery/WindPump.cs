@@ -21,11 +21,7 @@ internal static class WindPump
     {
         var fan = valley.Adopt(s_site.Place("Wind pump"))
             .Model("Fan", s_fan, position: new Vector3(0, Height + 0.1f, -0.7f));
-
-        // A shadow that never rests would have all the others drawn anew every frame.
-        fan.CastsShadow = false;
-        fan.Object.Add(new Animator(new AnimationState("Turn", SecondsPerTurn) { Loops = true, IsLinear = true }
-            .Turn(fan.Transform, (0, default), (SecondsPerTurn, new Vector3(0, 0, 360)))));
+        fan.Object.Spin(fan, Vector3.UnitZ, SecondsPerTurn);
     }
 
     private static void Tower(MeshBuilder mesh)

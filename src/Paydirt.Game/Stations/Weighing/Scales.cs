@@ -19,11 +19,13 @@ internal sealed class Scales : Component
 
     private readonly Dictionary<Piece, float> _waitedWeight = [];
     private float _targetWeight;
-    private float _currentWeight;
     private float? _shownWeight;
     private float _scalesUpdateTimer;
 
     public Signal OnFinishScaling { get; } = new();
+
+    /// <summary>Grams, on their way to what lies in the pan.</summary>
+    public float CurrentWeight { get; private set; }
 
     /// <summary>The pieces of the batch that have not landed yet.</summary>
     public IReadOnlyList<Piece> AwaitedPieces => [.. _waitedWeight.Keys];
@@ -63,7 +65,7 @@ internal sealed class Scales : Component
 
     protected override void HandleFrame()
     {
-        _currentWeight = Scalar.Lerp(_currentWeight, _targetWeight, Clock.Delta * FollowRate);
+        CurrentWeight = Scalar.Lerp(CurrentWeight, _targetWeight, Clock.Delta * FollowRate);
         _scalesUpdateTimer += Clock.Delta;
         if (_scalesUpdateTimer <= _scalesUpdateDelay)
             return;
@@ -75,13 +77,13 @@ internal sealed class Scales : Component
     private void Settle()
     {
         _targetWeight = 0;
-        _currentWeight /= 2;
+        CurrentWeight /= 2;
         OnFinishScaling.Raise();
     }
 
     private void UpdateScalesText()
     {
-        float weight = MathF.Round(_currentWeight, digits: 4);
+        float weight = MathF.Round(CurrentWeight, digits: 4);
         if (weight == _shownWeight)
             return;
 

@@ -3,6 +3,7 @@ namespace Paydirt.Game.Stations.Weighing;
 /// <summary>Pours the player's gold pieces onto the scales, then their silver, and hands each back as grams.</summary>
 internal sealed class WeightingStation : MiniGame
 {
+    private const float CorkTwistTime = 0.2f;
     private const float CorkPullTime = 0.3f;
     private const float CorkFlightTime = 0.5f;
 
@@ -105,6 +106,7 @@ internal sealed class WeightingStation : MiniGame
         _can.KillTweens();
         _can.PlaceAt(_canStartPoint);
         _canCork.LocalPosition = _canCorkDefaultPos;
+        TwistCork(0);
         _canCork.Object.SetActive(true);
         _can.Object.SetActive(true);
     }
@@ -145,6 +147,7 @@ internal sealed class WeightingStation : MiniGame
         yield return Wait.Seconds(_timeCanRotateToScales);
 
         OnOpenCork.Raise();
+        Tween.Value(this, 0, 359, CorkTwistTime, TwistCork);
         new Sequence()
             .Append(_canCork.TweenLocalPosition(_canCorkDefaultPos + new Vector3(0, 0.1f, 0), CorkPullTime))
             .Append(_canCork.TweenLocalPosition(_canCorkDefaultPos + new Vector3(0, 0, 2), CorkFlightTime));
@@ -160,6 +163,9 @@ internal sealed class WeightingStation : MiniGame
             _scales.ProccessPiece(piece);
         }
     }
+
+    private void TwistCork(float degrees) =>
+        _canCork.LocalEulerAngles = new Vector3(_canCork.LocalEulerAngles.X, degrees, 0);
 
     private void ReleasePieces()
     {
@@ -185,7 +191,9 @@ internal sealed class WeightingStation : MiniGame
     private void HideCan()
     {
         _canCork.Object.SetActive(false);
-        _can.TweenPosition(_canStartPoint.Position, _timeCanMoveToHide).Then(() => _can.Object.SetActive(false));
+        _can.TweenPosition(_canStartPoint.Position, _timeCanMoveToHide);
+        _can.TweenRotation(_canTargetPoint.Rotation, _timeCanMoveToHide + 0.1f)
+            .Then(() => _can.Object.SetActive(false));
     }
 
     private void Credit(float grams)
