@@ -11,6 +11,9 @@ public class ShakingPlateTests
     {
         using var visit = new ShakingVisit().Enter();
         var (game, view) = (visit.Game, Camera.Main!.Transform);
+
+        // While the water counts nothing, the shaking cannot end under the test's hands.
+        Station._catcher.Deactivate();
         game.Mouse.Press(Middle);
 
         foreach (var way in new Vector2[] { new(1, 0), new(-1, 0), new(0, 1), new(0, -1) })

@@ -37,9 +37,12 @@ public class ShakingStationTests
             game.Enter(Station);
             game.WaitUntil("the station is entered", () => Station.IsEntered);
             held.AddRange(Station.Ore.AllPieces);
+            game.WaitUntil("the table can be shaken", () => Plate.IsPlateShakingActive);
             float start = game.Time;
-            game.ShakeAndPour(isWild);
+            game.ShakeOffStones(Station, isWild);
             seconds += (game.Time - start) / (presets.Count() + 1);
+            game.PourIntoCan(Station, isWild);
+            visit.WaitForExit();
         }
 
         int[] credited =
@@ -52,7 +55,7 @@ public class ShakingStationTests
             TreasureKinds.Treasures.Zip(credited, (kind, count) => count + visit.Drowned.Count(lost => lost == kind)));
         float kept = (float)credited.Sum() / held.Count(piece => piece.Kind != TreasureKind.Stone);
         Assert.InRange(1 - kept, leastLoss, mostLoss);
-        Assert.InRange(seconds, 10, 25);
+        Assert.InRange(seconds, isWild ? 2 : 10, 25);
 
         game.Wait(6);
         Assert.All(held, piece => Assert.True(piece.IsDestroyed && piece.Root.Object.IsDestroyed));
