@@ -30,6 +30,15 @@ public static class Tweening
         transform, () => transform.LocalRotation, value => transform.LocalRotation = value,
         to, seconds, Rotations.Slerp);
 
+    /// <summary>Takes a new parent at once, and travels to its place and its rotation.</summary>
+    public static Tween TweenUnder(this Transform transform, Transform parent, float seconds)
+    {
+        transform.KillTweens();
+        transform.SetParent(parent);
+        transform.TweenLocalPosition(Vector3.Zero, seconds);
+        return transform.TweenLocalRotation(Quaternion.Identity, seconds);
+    }
+
     public static Tween TweenScale(this Transform transform, Vector3 to, float seconds) => Blend(
         transform, () => transform.LocalScale, value => transform.LocalScale = value, to, seconds, Vector3.Lerp);
 

@@ -42,6 +42,7 @@ internal sealed class ShakingPlate : Component
     private float _currentTrashRbCoef = 1;
     private int _vibrateCounter;
     private bool _isFinishRotationMode;
+    private bool _isFinishPourMode;
 
     private enum PlatePlaceType
     {
@@ -98,6 +99,26 @@ internal sealed class ShakingPlate : Component
 
     public void SetFinishPouring()
     {
+        _isFinishPourMode = true;
+        FinishPouring();
+    }
+
+    /// <summary>Ends the drag and, if enough has fallen into the water, the shaking.</summary>
+    public void FinishShaking()
+    {
+        _steering.Cancel();
+        if (_isFinishRotationMode)
+            LevelForPouring();
+    }
+
+    /// <summary>Ends the drag and, if the can is full, the pouring.</summary>
+    public void FinishPouring()
+    {
+        _steering.Cancel();
+        if (!_isFinishPourMode)
+            return;
+
+        _isFinishPourMode = false;
         StopDrags();
         Deck.TweenLocalRotation(Quaternion.Identity, LevellingTime);
         _plateTransform.KillTweens();
@@ -135,15 +156,13 @@ internal sealed class ShakingPlate : Component
     private void GoToPoint(PlatePlaceType place)
     {
         StopDrags();
-        _plateTransform.KillTweens();
-        _plateTransform.SetParent(place switch
+        var point = place switch
         {
             PlatePlaceType.Shake => _plateShakePoint,
             PlatePlaceType.Pour => _platePourPoint,
             _ => _plateIdlePoint,
-        });
-        _plateTransform.TweenLocalPosition(Vector3.Zero, _moveTime);
-        _plateTransform.TweenLocalRotation(Quaternion.Identity, _moveTime);
+        };
+        _plateTransform.TweenUnder(point, _moveTime);
         _enableControlTween = place switch
         {
             PlatePlaceType.Shake => After(_moveTime + 1, () => IsPlateShakingActive = true),
@@ -196,7 +215,7 @@ internal sealed class ShakingPlate : Component
         _plateObjectRb.AngularVelocity = spin.Normalized() * MathF.Min(spin.Length(), TopSpin);
     }
 
-    private void FinishShaking()
+    private void LevelForPouring()
     {
         StopDrags();
         _isFinishRotationMode = false;

@@ -104,16 +104,11 @@ internal sealed class ShakingStation : MiniGame
         _corkDefaultY = _canCork.Transform.LocalPosition.Y;
     }
 
-    private static void Send(Transform traveller, Transform point)
-    {
-        traveller.SetParent(point);
-        traveller.TweenLocalPosition(Vector3.Zero, TravelTime);
-        traveller.TweenLocalRotation(Quaternion.Identity, TravelTime);
-    }
+    private void SendCan(Transform point) => _canForGoldenPieces.Transform.TweenUnder(point, TravelTime);
 
     private void LayPieces()
     {
-        Send(Ore.Transform, Transform);
+        Ore.Transform.TweenUnder(Transform, TravelTime);
         Ore.Transform.TweenScale(Vector3.One, TravelTime);
         foreach (var piece in Ore.AllPieces)
         {
@@ -152,7 +147,7 @@ internal sealed class ShakingStation : MiniGame
             piece.Freeze();
         _rescue.EndShaking();
 
-        Send(_canForGoldenPieces.Transform, _canPourPoint);
+        SendCan(_canPourPoint);
         _can.Activate(Ore.Treasures.Count());
         Hints.AskToPour(_can);
         After(1, ShowPourLesson);
@@ -195,7 +190,7 @@ internal sealed class ShakingStation : MiniGame
         After(1, _can.Deactivate);
         After(1.7f, DropCork);
         After(2.5f, OnClosingCork.Raise);
-        After(3, () => Send(_canForGoldenPieces.Transform, _canTakePoint));
+        After(3, () => SendCan(_canTakePoint));
         After(3.5f, Exit);
         After(4.1f, PutCanBack);
     }
@@ -239,7 +234,7 @@ internal sealed class ShakingStation : MiniGame
 
     private void PutCanBack()
     {
-        Send(_canForGoldenPieces.Transform, _canIdlePoint);
+        SendCan(_canIdlePoint);
         _canCork.SetActive(false);
     }
 

@@ -64,15 +64,18 @@ internal sealed class WashingPot : Component
     public bool IsPotMovementActive { get; private set; }
 
     /// <summary>Enough pieces are free for the end of this drag to end the washing.</summary>
-    public bool IsReadyToFinishWashing => IsPotMovementActive && _currentCount <= _targetCount;
+    public bool IsReadyToFinishWashing { get; private set; }
 
     public void PrepareWashingPot(WashingStationUI ui, Transform plate, int totalCount)
     {
         (_ui, _plate) = (ui, plate);
         _totalCount = _currentCount = totalCount;
         _targetCount = (int)(_targetProgress * totalCount);
-        TravelTo(_washingPotCenterPoint).Then(() => After(_delayToStartControl, StartControl));
+        _washingPot.TweenUnder(_washingPotCenterPoint, TravelTime)
+            .Then(() => After(_delayToStartControl, StartControl));
     }
+
+    public void CheckFinishWashing() => IsReadyToFinishWashing |= _currentCount <= _targetCount;
 
     protected override void HandleEnabled() => WhileEnabled.ListenForUpgrades(OnUpdateUpgrade);
 
@@ -91,18 +94,11 @@ internal sealed class WashingPot : Component
             StopWater();
     }
 
-    private Tween TravelTo(Transform point)
-    {
-        _washingPot.KillTweens();
-        _washingPot.SetParent(point);
-        _washingPot.TweenLocalPosition(Vector3.Zero, TravelTime);
-        return _washingPot.TweenLocalRotation(Quaternion.Identity, TravelTime);
-    }
-
     // A clump with nothing in it has nothing to wait for.
     private void StartControl()
     {
         IsPotMovementActive = true;
+        CheckFinishWashing();
         if (IsReadyToFinishWashing)
             Finish();
     }
@@ -161,6 +157,7 @@ internal sealed class WashingPot : Component
             Free(piece);
             _currentCount--;
             _ui.UpdateValue((float)(_totalCount - _currentCount) / (_totalCount - _targetCount));
+            CheckFinishWashing();
         }
     }
 
@@ -187,8 +184,8 @@ internal sealed class WashingPot : Component
                 Free(piece);
         }
 
-        IsPotMovementActive = false;
-        TravelTo(_washingPotIdlePoint);
+        IsPotMovementActive = IsReadyToFinishWashing = false;
+        _washingPot.TweenUnder(_washingPotIdlePoint, TravelTime);
         OnFinishWashing.Raise();
     }
 
