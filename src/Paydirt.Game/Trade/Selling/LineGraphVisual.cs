@@ -4,6 +4,9 @@ namespace Paydirt.Game.Trade.Selling;
 internal interface IGraphVisual
 {
     IGraphVisualObject CreateGraphVisualObject(Vector2 position);
+
+    /// <summary>The next value starts afresh, joined to none before it.</summary>
+    void CleanUp();
 }
 
 /// <summary>Draws a chart as dots that are joined by lines.</summary>
@@ -23,6 +26,8 @@ internal sealed class LineGraphVisual(RectTransform graphContainer, Sprite dotSp
         _last.SetGraphVisualObjectInfo(position);
         return _last;
     }
+
+    public void CleanUp() => _last = null;
 
     private RectTransform Create(string name, Sprite? sprite)
     {

@@ -4,6 +4,9 @@ namespace Paydirt.Game.Trade.Selling;
 internal interface IGraphVisualObject
 {
     void SetGraphVisualObjectInfo(Vector2 position);
+
+    /// <summary>Takes it off the chart.</summary>
+    void CleanUp();
 }
 
 /// <summary>A dot, and the line that joins it to the dot before, whichever of the two moves.</summary>
@@ -28,6 +31,13 @@ internal sealed class LineGraphVisualObject : IGraphVisualObject
         _dot.AnchoredPosition = position;
         PlaceLine();
         OnChangedGraphVisualObjectInfo.Raise();
+    }
+
+    public void CleanUp()
+    {
+        _previous?.OnChangedGraphVisualObjectInfo.Remove(PlaceLine);
+        _dot.Object.Destroy();
+        _line?.Object.Destroy();
     }
 
     private void PlaceLine()

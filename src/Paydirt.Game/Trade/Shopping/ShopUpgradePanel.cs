@@ -47,6 +47,8 @@ internal sealed class ShopUpgradePanel : Component
         (rect.AnchorMin, rect.AnchorMax) = (new Vector2((float)column / of, 0), new Vector2((column + 1f) / of, 1));
     }
 
+    public void InitializeForTutorial() => _lock.SetActive(false);
+
     public void LockForTutorial()
     {
         _lock.SetActive(true);
