@@ -73,10 +73,10 @@ internal static class TutorialRig
         });
         touchWindow._center.Object.Get<CanvasGroup>()!.Picture(Frames.Outline).Tinted(Theme.Gold).Fill(-8);
 
-        var words = canvas.Panel("Hint").Sized(760, 150).Hidden();
+        var words = canvas.Panel("Hint").Sized(860, 150).Hidden();
         words.IsPointerTarget = false;
         var finger = canvas.Group("Finger").Sized(0, 0).Hidden();
-        var hand = finger.Picture(Icons.Finger).At(Anchor.Centre, 16, -58, 130, 130);
+        var hand = finger.Picture(Icons.Finger).At(Anchor.Centre, 13, -42, 104, 104);
         return canvas.Object.Add(new TutorialHint
         {
             _touchWindow = touchWindow,
@@ -87,7 +87,8 @@ internal static class TutorialRig
             _tutorialText = words.Label(size: Theme.ButtonSize).Bold().Fill(36, 18, 36, 18),
         });
 
-        Image Shade(float width, float height) => frame.Picture(null, "Shade").Tinted(Color.Clear).Sized(width, height).Hidden();
+        Image Shade(float width, float height) =>
+            frame.Picture(null, "Shade").Tinted(Color.Clear).Sized(width, height).Hidden();
     }
 
     private static TutorialTaskPanel TaskPanel(Canvas canvas)

@@ -1,6 +1,6 @@
 namespace Paydirt.Game.Tutorial;
 
-/// <summary>Hangs over a target in the world or, while that is out of sight, shows from the screen's edge where to turn.</summary>
+/// <summary>Hangs over a target or, while that is out of sight, shows from the screen's edge where to turn.</summary>
 internal sealed class MovePointer : Component
 {
     private const float WidestOnScreenTurn = 120;
@@ -22,6 +22,8 @@ internal sealed class MovePointer : Component
     /// <summary>The share of the way to its place at the edge that the pointer covers in a frame.</summary>
     internal required float _speed;
 
+    private bool _isArrowEnabled;
+
     public Transform? Target { get; private set; }
 
     private static Vector2 ScreenSizeHalf => Screen.Size / 2 / Canvas.ScaleFactor;
@@ -31,27 +33,37 @@ internal sealed class MovePointer : Component
 
     public void SetTarget(Transform target)
     {
-        if (Target is null)
-        {
-            _arrowMove.Object.SetActive(true);
-            _pointerImage.Color = _pointerImage.Color.WithAlpha(0);
-            _pointerArrow.Color = _pointerArrow.Color.WithAlpha(0);
-            Fade(1, 0.2f);
-        }
-
         Target = target;
+        EnableArrow();
     }
 
     public void RemoveTarget()
     {
-        if (Target is not null)
-            Fade(0, 0.1f);
         Target = null;
+        DisableArrow();
+    }
+
+    public void EnableArrow()
+    {
+        if (_isArrowEnabled)
+            return;
+
+        _isArrowEnabled = true;
+        _arrowMove.Object.SetActive(true);
+        _pointerImage.Alpha = _pointerArrow.Alpha = 0;
+        Fade(1, 0.2f);
+    }
+
+    public void DisableArrow()
+    {
+        if (_isArrowEnabled)
+            Fade(0, 0.1f);
+        _isArrowEnabled = false;
     }
 
     protected override void HandleFrame()
     {
-        if (Target is null || Camera.Main is not { } camera)
+        if (!_isArrowEnabled || Target is null || Camera.Main is not { } camera)
             return;
 
         var player = PlayerManager.Instance.Transform;
@@ -66,7 +78,7 @@ internal sealed class MovePointer : Component
             PointFromEdge(isAhead ? onScreen : WayRound(turn, camera.Transform.InverseTransformPoint(Target.Position)));
     }
 
-    /// <summary>For a target behind the view: sideways, unless the player faces it and looks far above or below it.</summary>
+    /// <summary>To a target behind the view: sideways, unless the player faces it from far above or below.</summary>
     private static Vector2 WayRound(float turn, Vector3 inView) =>
         MathF.Abs(turn) < 45 ? new Vector2(0, inView.Y < 0 ? -1 : 1) : new Vector2(MathF.Sign(turn), 0);
 
@@ -81,7 +93,8 @@ internal sealed class MovePointer : Component
     {
         var limit = Vector2.Max(ScreenSizeHalf - ArrowOffset, Vector2.One);
         var onEdge = direction / MathF.Max(MathF.Abs(direction.X), MathF.Abs(direction.Y)) * ScreenSizeHalf;
-        var place = Vector2.Lerp(_arrowMove.AnchoredPosition, Vector2.Clamp(onEdge, -limit, limit), Scalar.Clamp01(_speed));
+        var goal = Vector2.Clamp(onEdge, -limit, limit);
+        var place = Vector2.Lerp(_arrowMove.AnchoredPosition, goal, Scalar.Clamp01(_speed));
         _arrowMove.AnchoredPosition = place;
         _arrowRotate.LocalEulerAngles = new Vector3(0, 0, float.RadiansToDegrees(MathF.Atan2(-place.X, place.Y)));
     }

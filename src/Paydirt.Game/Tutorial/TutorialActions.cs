@@ -6,9 +6,16 @@ namespace Paydirt.Game.Tutorial;
 /// <summary>Turns what happens in the game into the actions that the tutorial's steps wait for.</summary>
 internal static class TutorialActions
 {
+    /// <summary>Seconds of unhurried looking around that count for as much as one brisk turn.</summary>
+    private const float LongLook = 0.7f;
+
+    private static TutorialUI Tutorial => TutorialUI.Instance;
+
     public static void SetEvents(TutorialUI tutorial, Subscriptions events)
     {
+        float lookedFor = 0;
         events.Listen(MouseLook.OnRotate, tutorial.CheckEvent);
+        events.Listen(MouseLook.OnRotateCamera, OnLookAround);
         events.Listen(RigidbodyFirstPersonController.OnMovement, tutorial.CheckEvent);
         events.Listen(TutorialTrigger.OnTutorialCollision, OnTriggerReached);
         events.Listen(InteractionHandler.OnCollect, OnCollectCheck);
@@ -36,9 +43,13 @@ internal static class TutorialActions
 
         void On(Signal source, TutorialStates step, Actions action, float delay = 0.3f) =>
             events.Listen(source, () => Report(step, action, delay));
-    }
 
-    private static TutorialUI Tutorial => TutorialUI.Instance;
+        void OnLookAround()
+        {
+            if ((lookedFor += Clock.Delta) > LongLook)
+                tutorial.CheckEvent(Actions.Rotate);
+        }
+    }
 
     private static bool Awaits(Actions action) => TutorialUI.IsActive && Tutorial.State.WaitingAction == action;
 

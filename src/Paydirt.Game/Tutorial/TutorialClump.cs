@@ -1,6 +1,6 @@
 namespace Paydirt.Game.Tutorial;
 
-/// <summary>Looks after the tutorial's one clump: it lies wherever the player first digs, and comes free at the second dig.</summary>
+/// <summary>The tutorial's one clump lies wherever the player first digs, and comes free at the second dig.</summary>
 internal sealed class TutorialClump : Component
 {
     private const float DepthUnderDig = 0.25f;
@@ -70,6 +70,7 @@ internal sealed class TutorialClump : Component
         }
 
         var position = Ore.Transform.Position = point - new Vector3(0, DepthUnderDig, 0);
+        Ore.CleanCheck.SetCleanStatus(true);
         Preferences.SetFloat(TutorialUI.TutorialOreSpawnPositionX, position.X);
         Preferences.SetFloat(TutorialUI.TutorialOreSpawnPositionY, position.Y);
         Preferences.SetFloat(TutorialUI.TutorialOreSpawnPositionZ, position.Z);

@@ -1,6 +1,6 @@
 namespace Paydirt.Game.Tutorial;
 
-/// <summary>Shows a control: the dimming with its hole, the finger and a line of text, which all stay on their points.</summary>
+/// <summary>Shows a control with the dimming's hole, the finger and a line of text, each kept on its point.</summary>
 internal sealed class TutorialHint : Component
 {
     private const string LocalizeTutorialTextPostfix = "_TutorialText";

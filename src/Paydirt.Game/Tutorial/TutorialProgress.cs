@@ -15,7 +15,7 @@ internal static class TutorialProgress
 
     private static bool HasRepairedPart => SaveSystem.Instance.Upgrades.TransportParts.Any(level => level > 0);
 
-    /// <summary>The step at which the player walks up to the station that this step is played in, or the step itself.</summary>
+    /// <summary>For a step that is played inside a station, the step that leads there; any other is itself.</summary>
     public static TutorialStates Outside(TutorialStates step) => step switch
     {
         TutorialStates.Washing => TutorialStates.EnterWashingStation,

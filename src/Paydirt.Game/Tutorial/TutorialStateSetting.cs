@@ -62,10 +62,12 @@ internal sealed record TutorialStateSetting
 }
 
 /// <summary>The square hole in the dimming.</summary>
-internal sealed record TouchWindowSettings(Transform TutorialWindowPoint, int TutorialWindowWidth, float WindowAlpha = 0.8f);
+internal sealed record TouchWindowSettings(
+    Transform TutorialWindowPoint, int TutorialWindowWidth, float WindowAlpha = 0.8f);
 
 /// <summary>The ends of the finger's swipe.</summary>
-internal sealed record FingerSettings(Transform TutorialFingerStartMovingPoint, Transform TutorialFingerFinishMovingPoint);
+internal sealed record FingerSettings(
+    Transform TutorialFingerStartMovingPoint, Transform TutorialFingerFinishMovingPoint);
 
 /// <summary>The text keys of the lesson window.</summary>
 internal sealed record LessonData(string Header, string Description);

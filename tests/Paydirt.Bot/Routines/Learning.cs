@@ -85,7 +85,12 @@ internal static class Learning
     {
         if (action == InteractionTypes.Gather)
             game.Select(ItemTypes.BucketEmpty);
-        game.Approach(PointedAt, distance: 3);
+
+        // The pointer may lead round a corner first.
+        Vector3 target;
+        do
+            game.Approach(target = PointedAt, distance: 3);
+        while (Vector3.Distance(target, PointedAt) > 1);
         game.Act(action);
     }
 

@@ -17,7 +17,7 @@ internal static class ShakingWindow
             _prompt = prompt,
             _promptText = prompt.HintLine(),
             _progress = fill,
-            _tutorialLesson = canvas.Title().Shadowed().AlongBottom(128, 76).Hidden(),
+            _tutorialLesson = canvas.Title().Shadowed().AlongTop(36, 76).Hidden(),
             _shakingFinger = Finger(canvas, new Vector3(-130, 0, 0), new Vector3(130, 0, 0), back: 0.9f),
             _pouringFinger = Finger(canvas, new Vector3(330, 240, 0), new Vector3(330, -100, 0), back: 0.15f),
         }).Object;

@@ -49,7 +49,13 @@ internal sealed class MobileController : Component, IPausable, IEventable, ITuto
 
     public void Resume() => ShowJoystick();
 
-    public void SetEvents() => _events.Listen(GameController.OnTransite, HideJoystick);
+    public void SetEvents()
+    {
+        _events.Listen(GameController.OnTransite, HideJoystick);
+
+        // A lesson may draw the view towards its target, but never against the player's own drag.
+        _events.Listen(MouseLook.OnRotateCamera, () => _controller.TutorialTarget = null);
+    }
 
     public void ClearEvents() => _events.Clear();
 

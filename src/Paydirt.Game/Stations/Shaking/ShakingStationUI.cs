@@ -16,6 +16,7 @@ internal sealed class ShakingStationUI : Component
 
     public void AskToLetGo()
     {
+        _shakingFinger.SetActive(false);
         Ask("Shaking_Prompt_LetGo", progress: 1);
         _prompt.Transform.PunchScale(0.12f, 0.3f);
     }

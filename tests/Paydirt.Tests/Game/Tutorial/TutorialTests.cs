@@ -25,7 +25,7 @@ public sealed class TutorialTests
         Assert.True(cuts.Count >= Enum.GetValues<TutorialStates>().Length);
         Assert.All(cuts, cut =>
         {
-            using var game = s_tutorial.Launch(new PlaythroughOptions { DataFolder = cut.Left, Seed = cuts.IndexOf(cut) });
+            using var game = s_tutorial.Launch(new() { DataFolder = cut.Left, Seed = cuts.IndexOf(cut) });
             s_tutorial.Play(game);
             AssertPassed(game);
         });
@@ -47,11 +47,12 @@ public sealed class TutorialTests
     {
         var folder = new MemoryFolder();
         using (var statistics = new AnalyticsFile(folder, new FakeTimeProvider(), new RecordedLog()))
-        using (var game = s_tutorial.Launch(new PlaythroughOptions { Device = new FakeDevice { Analytics = statistics } }))
+        using (var game = s_tutorial.Launch(new() { Device = new FakeDevice { Analytics = statistics } }))
             s_tutorial.Play(game);
 
         Assert.Equal(
-            [.. Enumerable.Range(0, 25).Select(step => $"Tutorial:Step:N{step}"), "Tutorial:Finish", "Tutorial:FinishTime"],
+            Enumerable.Range(0, 25).Select(step => $"Tutorial:Step:N{step}")
+                .Concat(["Tutorial:Finish", "Tutorial:FinishTime"]),
             Regex.Matches(folder[AnalyticsFile.Filename], "Tutorial:[^\"]+").Select(match => match.Value));
     }
 
@@ -60,7 +61,8 @@ public sealed class TutorialTests
     [InlineData(TutorialStates.Pouring, TutorialStates.EnterShakeStation)]
     [InlineData(TutorialStates.EnterSellStation, TutorialStates.EnterShopStation)]
     [InlineData(TutorialStates.ExitTransportStation, TutorialStates.EnterTransportStation)]
-    internal void A_saved_step_that_cannot_be_played_gives_way_to_one_that_can(TutorialStates saved, TutorialStates resumed)
+    internal void A_saved_step_that_cannot_be_played_gives_way_to_one_that_can(
+        TutorialStates saved, TutorialStates resumed)
     {
         using var game = Playthrough.Launch(new StartingSave { TutorialStep = saved }.InMemory()).ReachValley();
 
@@ -104,6 +106,29 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void An_unhurried_look_around_passes_the_first_step_too()
+    {
+        using var game = Playthrough.Launch().ReachValley();
+        game.WaitUntil("the step is shown", () => TutorialUI.Instance.IsShown);
+
+        game.Mouse.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(200, 0), seconds: 1.5f);
+
+        Assert.True(TutorialUI.IsAt(TutorialStates.ControlMovement));
+    }
+
+    [Fact]
+    public void The_view_is_drawn_to_a_target_only_until_the_player_drags_it()
+    {
+        var save = new StartingSave { TutorialStep = TutorialStates.EnterShopStation };
+        using var game = Playthrough.Launch(save.InMemory()).ReachValley();
+        game.WaitUntil("the view is drawn", () => game.Player.TutorialTarget is not null);
+
+        game.Mouse.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(200, 0), seconds: 0.2f);
+
+        Assert.Null(game.Player.TutorialTarget);
+    }
+
+    [Fact]
     public void A_player_who_shakes_all_the_gold_into_the_water_still_has_some_to_weigh()
     {
         var save = new StartingSave { TutorialStep = TutorialStates.EnterShakeStation };
@@ -141,8 +166,9 @@ public sealed class TutorialTests
             game.Wait(1);
             var shown = pointer._arrowMove.ScreenCentre;
             Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(shown));
+            var target = Camera.Main!.WorldToScreen(pointer.Target.Position).AsVector2();
             if (z > 1)
-                Assert.InRange(Vector2.Distance(shown, Camera.Main!.WorldToScreen(pointer.Target.Position).AsVector2()), 0, 1);
+                Assert.InRange(Vector2.Distance(shown, target), 0, 1);
         }
     }
 
