@@ -34,6 +34,9 @@ public sealed class Runtime : IDisposable
     /// <summary>The game has asked to end; the host answers with <see cref="Quit"/>.</summary>
     public bool IsQuitRequested { get; private set; }
 
+    /// <summary>How many tweens, delayed calls and timed tasks are under way.</summary>
+    public int TimedWorkCount => Tweens.Count + Tasks.Count;
+
     internal static int RunNumber { get; private set; }
 
     internal Random Random { get; }

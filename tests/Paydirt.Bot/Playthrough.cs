@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Extensions.Time.Testing;
 using Paydirt.Bot.Fakes;
 using Paydirt.Content;
@@ -30,6 +31,9 @@ internal sealed record PlaythroughOptions
 
     /// <summary>Hears of each named step as it is completed; this is where pictures are taken.</summary>
     public Action<string>? OnStepDone { get; init; }
+
+    /// <summary>Hears of each "name: value unit" line that a scenario measures.</summary>
+    public Action<string>? OnReport { get; init; }
 }
 
 /// <summary>A game on a hand-stepped clock, with one mouse. The bot and every test play through one of these.</summary>
@@ -74,6 +78,11 @@ internal sealed class Playthrough : IDisposable
     /// <summary>Seconds played, across restarts.</summary>
     public float Time => _earlierRunsTime + Clock.Time;
 
+    public long FrameCount { get; private set; }
+
+    /// <summary>The real time that the game has taken over those frames, without the bot's thinking.</summary>
+    public TimeSpan FrameWork { get; private set; }
+
     /// <summary>Launches the real game, at its boot scene.</summary>
     public static Playthrough Launch(PlaythroughOptions? options = null)
     {
@@ -93,7 +102,10 @@ internal sealed class Playthrough : IDisposable
 
         float elapsed = seconds ?? MathF.Max(1f / Runtime.TargetFrameRate, Lag);
         WallClock.Advance(TimeSpan.FromSeconds(elapsed));
+        long start = Stopwatch.GetTimestamp();
         Runtime.RunFrame(elapsed);
+        FrameWork += Stopwatch.GetElapsedTime(start);
+        FrameCount++;
         if (Log.Errors.Count > 0)
             throw Stuck($"the game logged an error: {Log.Errors[0]}");
         AfterFrame?.Invoke();
@@ -141,6 +153,9 @@ internal sealed class Playthrough : IDisposable
 
     /// <summary>Marks a moment inside a step that is worth a picture.</summary>
     public void Shot(string name) => Options.OnStepDone?.Invoke(name);
+
+    public void Report(string name, double value, string unit) =>
+        Options.OnReport?.Invoke(FormattableString.Invariant($"{name}: {value:0.#} {unit}"));
 
     public StuckException Stuck(string why) => new($"Stuck in step \"{_step}\" at {Time:F1} s: {why}");
 

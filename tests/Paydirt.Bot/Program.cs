@@ -94,6 +94,7 @@ internal static class Program
             DataFolder = disk,
             Device = new FakeDevice { Language = asked.GetRequiredValue(s_language), Analytics = statistics },
             KillAt = asked.GetValue(s_killAt) ?? float.PositiveInfinity,
+            OnReport = Console.WriteLine,
             OnStepDone = step =>
             {
                 Console.WriteLine($"{Clock.Time,8:F1} s  {step}");

@@ -5,6 +5,8 @@ internal sealed class TaskRunner
 {
     private readonly List<TimedTask> _tasks = [];
 
+    public int Count => _tasks.Count;
+
     public void Start(Component owner, TimedTask task)
     {
         if (!owner.Object.ActiveInHierarchy)

@@ -5,7 +5,8 @@ namespace Paydirt.Game.Services;
 /// <summary>Reports progress and the economy to the analytics service, and keeps a few lifetime counters.</summary>
 internal sealed class AnalyticsSystem : Component, IEventable
 {
-    private const string PlaytimeKey = "OverallPlaytime";
+    public const string PlaytimeKey = "OverallPlaytime";
+
     private const string TractorPlaytimeKey = "OverallTractorPlaytime";
     private const string SpendKey = "Spend";
     private const string EarnedKey = "Earned";

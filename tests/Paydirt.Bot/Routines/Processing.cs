@@ -24,16 +24,21 @@ internal static class Processing
             game.Step("gather the pieces", () => game.GatherWashedPieces(washing));
             game.Step("shake out the stones", () =>
             {
-                game.Enter(Scene.FindAll<ShakingStation>().Single(table => table._data.StationNumber == stationNumber));
+                game.Enter(game.ShakingStation(stationNumber));
                 game.ShakeAndPour(wildly);
             });
+            game.AcceptAnyRefill();
+        }
 
-            // An area's last clump brings up the notice that it is worked out.
-            if (Scene.Find<ResetOreWindow>() is { _panel.ActiveSelf: true } notice)
-            {
-                game.Click(notice._okayButton);
-                game.WaitUntil("the notice has closed", () => !notice._background.Enabled);
-            }
+        /// <summary>An area's last clump brings up the notice that it is worked out, just after the shaking.</summary>
+        public void AcceptAnyRefill()
+        {
+            var notice = Scene.Find<ResetOreWindow>()!;
+            if (!game.TryWaitUntil(() => notice._panel.ActiveSelf, timeout: 0.1f))
+                return;
+
+            game.Click(notice._okayButton);
+            game.WaitUntil("the notice has closed", () => !notice._background.Enabled);
         }
     }
 }

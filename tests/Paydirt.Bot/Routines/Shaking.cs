@@ -8,6 +8,10 @@ internal static class Shaking
     // The edges that stones can leave by, as the screen shows them.
     private static readonly Vector2[] s_sides = [new(1, 0), new(-1, 0), new(0, 1), new(-1, 0), new(1, 0), new(0, -1)];
 
+    /// <summary>Number 1 is the camp's, and 2 the gulch's.</summary>
+    public static ShakingStation ShakingStation(this Playthrough game, int number) =>
+        Scene.FindAll<ShakingStation>().Single(station => station._data.StationNumber == number);
+
     /// <summary>Plays one visit, from the entry until the station has let the player go.</summary>
     public static void ShakeAndPour(this Playthrough game, bool isWild = false)
     {

@@ -9,6 +9,7 @@ internal sealed record Scenario(string Name, Action<Playthrough> Play)
     public static IReadOnlyList<Scenario> All { get; } =
     [
         new("boot", BootScenario.Play),
+        new("campaign", CampaignScenario.Play),
         new("tutorial", TutorialScenario.Play),
         new("monkey", MonkeyScenario.Play) { StartBySeed = seed => Stage.Of(seed).Save },
         new("prospect", ProspectScenario.Play) { Start = new StartingSave() },
