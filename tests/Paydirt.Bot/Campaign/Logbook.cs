@@ -22,7 +22,9 @@ internal sealed class Logbook
     {
         _game = game;
         _ahead = [.. Milestone.All.Where(milestone => !milestone.IsReached(game))];
-        _isWholeGame = _ahead.Count == Milestone.All.Count;
+        _isWholeGame = _earlierSeconds == 0 && TutorialUI.IsAt(Enum.GetValues<TutorialStates>()[0]);
+        if (!_isWholeGame)
+            game.Options.OnReport?.Invoke("A continued game: its minutes leave out any sitting that lost power.");
     }
 
     public bool IsComplete => _ahead.Count == 0;
