@@ -19,7 +19,7 @@ internal static class Barrier
     /// <summary>Metres along the track, metres right of it, and radius. Saves know a rock by its place here.</summary>
     private static readonly (float Along, float Across, float Radius)[] s_rocks =
     [
-        (23.2f, -3.1f, 0.5f), (23.6f, 2.9f, 0.42f),
+        (23.2f, -3.1f, 0.5f), (24.2f, 2.2f, 0.42f),
         (27, -0.9f, 0.55f), (27.3f, 2.6f, 0.62f), (27.6f, -2.9f, 0.45f), (29, 0.8f, 0.48f), (29.4f, -1.9f, 0.4f),
         (30.9f, -0.4f, 0.6f), (31.2f, 3, 0.5f), (31.4f, -3, 0.62f),
         (34.8f, 0.6f, 0.58f), (35, -2.7f, 0.5f), (35.4f, 3.1f, 0.4f), (36.7f, -0.9f, 0.45f), (37.2f, 2.2f, 0.62f),
@@ -30,7 +30,7 @@ internal static class Barrier
     /// <summary>Metres along the track and metres right of it. Saves know a bush by its place here.</summary>
     private static readonly (float Along, float Across)[] s_bushes =
     [
-        (22.4f, 3.2f), (23.7f, -1.9f), (26.4f, 0.9f), (26.2f, -3.1f), (28.8f, 3.1f), (29.3f, -3.2f), (31.7f, 1.2f),
+        (24.2f, 3.3f), (23.7f, -1.9f), (26.4f, 0.9f), (26.2f, -3.1f), (28.8f, 3.1f), (29.3f, -3.2f), (31.7f, 1.2f),
         (34.2f, -1.1f), (34.1f, 2.4f), (36.9f, -3.1f), (36.8f, 0.8f), (39.7f, -1.3f), (42.3f, 1), (42.6f, -3),
         (44.8f, -1),
     ];
