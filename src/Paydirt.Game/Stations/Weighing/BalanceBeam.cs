@@ -19,8 +19,9 @@ internal sealed class BalanceBeam : Component
 
     protected override void HandleFrame()
     {
+        // In steps too small to see, so that the pan comes to rest early and lets its pieces do the same.
         float weight = _scales.CurrentWeight;
-        float lean = MathF.Round(SteepestLean * weight / (weight + HalfLeanWeight), digits: 2);
+        float lean = MathF.Round(SteepestLean * weight / (weight + HalfLeanWeight), digits: 1);
         if (lean == _lean)
             return;
 
