@@ -28,6 +28,7 @@ internal sealed class InteractionView : Component
     internal required float _iconLift;
 
     private DragField? _touchField;
+    private bool _isDetectorHeld;
 
     public static Signal<InteractionTypes> OnInteractionButtonPressed { get; } = new();
 
@@ -37,6 +38,10 @@ internal sealed class InteractionView : Component
 
     public void SetInteractionType(InteractionTypes type)
     {
+        // The detector has no use for the button, but a station's offer must not look refused while it is held.
+        if (_isDetectorHeld && type != CurrentType)
+            FadeTo(type == InteractionTypes.Empty ? DimAlpha : 1);
+
         CurrentType = type;
         _buttonActionText.Value = s_labelKeys[(int)type] is { } key ? LocalizationTable.Get(key) : "";
         (_buttonBackground.Sprite, _buttonIcon.Sprite) = _lookOf(type);
@@ -56,13 +61,19 @@ internal sealed class InteractionView : Component
     {
         _touchField = Scene.Find<DragField>(includeInactive: true);
         SetInteractionType(InteractionTypes.Empty);
-        WhileAlive.Listen(Inventory.OnChangeActiveItem, type => FadeTo(type == ItemTypes.Detector ? DimAlpha : 1));
+        WhileAlive.Listen(Inventory.OnChangeActiveItem, OnChangeActiveItem);
         WhileAlive.Listen(_area.OnDown, OnPress);
         WhileAlive.Listen(_area.OnUp, OnRelease);
     }
 
     // Hiding the button cuts its pop short.
     protected override void HandleEnabled() => _buttonBackground.Transform.LocalScale = Vector3.One;
+
+    private void OnChangeActiveItem(ItemTypes item)
+    {
+        _isDetectorHeld = item == ItemTypes.Detector;
+        FadeTo(_isDetectorHeld && CurrentType == InteractionTypes.Empty ? DimAlpha : 1);
+    }
 
     private void OnPress()
     {
