@@ -29,7 +29,7 @@ internal static class Palette
     public static readonly Color Wood = Color.Hex(0xA87848);
     public static readonly Color PaleWood = Color.Hex(0xCDA56E);
     public static readonly Color DarkWood = Color.Hex(0x6E4A2E);
-    public static readonly Color WeatheredWood = Color.Hex(0x948269);
+    public static readonly Color WeatheredWood = Color.Hex(0xB39872);
     public static readonly Color Canvas = Color.Hex(0xE6D9B8);
     public static readonly Color Burlap = Color.Hex(0xB99C6B);
     public static readonly Color Rope = Color.Hex(0xC9AE78);

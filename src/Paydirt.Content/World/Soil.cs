@@ -41,14 +41,17 @@ internal static class Soil
         return Terrain.Ramp(0.6f, -0.6f, toPath + ragged);
     }
 
-    /// <summary>The bare, mottled earth of the ore areas.</summary>
+    /// <summary>The bare earth of the ore areas, with the gravel bars and sandy channels of old floods.</summary>
     public static Color PaydirtColorAt(Vector3 point)
     {
         float gravel = Terrain.Ramp(0.1f, 0.8f, Noise.Smooth(point.X / 4.3f, point.Z / 2.9f, seed: 14));
-        var earth = Color.Lerp(Palette.Dirt.Shaded(0.9f), Palette.RedEarth.Shaded(0.9f), Redness(point));
-        return Color.Lerp(earth, Palette.Sand.Shaded(0.85f), 0.3f * gravel)
-            .Shaded(1 + 0.06f * Noise.Smooth(point.X / 2.3f, point.Z / 2.3f, seed: 15)
-                + 0.025f * Noise.Signed((int)(point.X * 7), (int)(point.Z * 7)));
+        float channel = Terrain.Ramp(0.2f, 0.04f, MathF.Abs(Noise.Smooth(point.X / 9, point.Z / 6, seed: 16)));
+        float rust = Terrain.Ramp(0.1f, 0.7f, Noise.Smooth(point.X / 3.7f, point.Z / 5.1f, seed: 17));
+        var earth = Color.Lerp(Palette.Dirt, Palette.RedEarth, MathF.Max(Redness(point), 0.45f * rust)).Shaded(0.9f);
+        earth = Color.Lerp(earth, Palette.Rock, 0.4f * gravel);
+        return Color.Lerp(earth, Palette.Sand.Shaded(0.92f), 0.5f * channel)
+            .Shaded(1 + 0.07f * Noise.Smooth(point.X / 2.3f, point.Z / 2.3f, seed: 15)
+                + 0.035f * Noise.Signed((int)(point.X * 7), (int)(point.Z * 7)));
     }
 
     public static Color ColorAt(Vector3 point)
