@@ -23,5 +23,5 @@ internal static class Materials
     public static Material Cloth { get; } = new() { IsTwoSided = true };
 
     /// <summary>The faded look of a station that has not been bought yet.</summary>
-    public static Material Closed { get; } = new() { Bleach = 0.85f, Color = new Color(0.78f, 0.8f, 0.86f) };
+    public static Material Closed { get; } = new() { Bleach = 0.75f, Color = new Color(0.98f, 0.96f, 0.94f) };
 }

@@ -89,7 +89,7 @@ internal static class OfferWindows
         return canvas.Object.Add(new PaymentBlockerUI
         {
             _background = canvas.Dimmer(alpha: 0),
-            _paymentText = canvas.Label(size: Theme.ButtonSize).Bold().Shadowed().Sized(700, 120),
+            _paymentText = canvas.Panel().Sized(700, 140).Label(size: Theme.ButtonSize).Bold().Fill(24),
             _targetAlpha = 0.85f,
             _useForAndroid = true,
             _delayForAndroid = 1,

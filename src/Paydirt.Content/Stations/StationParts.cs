@@ -27,16 +27,20 @@ internal static class StationParts
     public static Text HintLine(this UiComponent window) =>
         window.Plate("Hint").At(Anchor.Bottom, 0, 48, 980, 76).Label().OneLine().Fill(24, 8, 24, 8);
 
+    /// <summary>A passing word of advice at the top of a station's window, clear of the counters even at 4:3.</summary>
+    public static Text TipLine(this UiComponent window) =>
+        window.Label(size: 48).Bold().Tinted(Theme.Gold).Shadowed().AlongTop(28, 132, margin: 380);
+
     /// <summary>The price tag that hangs over the station until it is bought.</summary>
     public static OpenStationUI PriceLabel(this SceneObject station, Vector3 position)
     {
-        var label = station.WorldCanvas(new Vector2(2.3f, 0.9f), position, unitsPerMetre: 300);
+        var label = station.WorldCanvas(new Vector2(1.85f, 0.72f), position, unitsPerMetre: 375);
         var board = label.Group("Price label");
         board.Picture(Frames.Panel);
         return label.Object.Add(new OpenStationUI
         {
             _canvasGroup = board,
-            _stationName = board.Number(size: 56).AlongTop(34, 84),
+            _stationName = board.Number(size: 56).AlongTop(34, 84, margin: 48),
             _price = board.Number(size: 96).Tinted(Theme.Gold).AlongBottom(30, 124),
         });
     }

@@ -91,9 +91,11 @@ internal sealed class FramePainter
 
         BeginImmediate(view.View, view.Projection);
         Rlgl.DisableDepthMask();
-        _interface.DrawWorld(view, isHeld);
         if (!isHeld)
             PaintEffects();
+
+        // Last, because a hanging label has no board behind it to hide the smoke of a distant fire.
+        _interface.DrawWorld(view, isHeld);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
     }

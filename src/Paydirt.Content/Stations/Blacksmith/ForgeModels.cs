@@ -10,7 +10,7 @@ internal static class ForgeModels
     public static readonly Vector3 AnvilFace = new(0.35f, 0.88f, -0.55f);
     public static readonly Vector3 HammerPivot = new(1.2f, 1.2f, -0.55f);
     public static readonly Vector3 WheelHub = new(1.45f, 0.72f, -0.3f);
-    public static readonly Vector3 BellowsHinge = new(-0.1f, 1, 0.55f);
+    public static readonly Vector3 BellowsHinge = new(-0.1f, 1.34f, 0.55f);
 
     private const float Course = 0.14f;
 

@@ -39,7 +39,7 @@ internal static class Smithy
             _data = StationSettings.Loaded.Blacksmith,
             _camera = floor.View(from: new Vector3(0.4f, 1.6f, -3.7f), at: new Vector3(0.9f, 1.15f, -0.4f)),
             _interactionCollider = station.LookTarget(s_shed + new Vector3(0.2f, 1.4f, 0), new Vector3(3, 2.8f, 2.2f)),
-            _openUI = station.PriceLabel(s_shed + new Vector3(0, 1.65f, -HalfDepth - 0.3f)),
+            _openUI = station.PriceLabel(s_shed + new Vector3(0, 1.6f, -HalfDepth - 0.75f)),
             _closedMaterial = Materials.Closed,
             _meshesToPaintOnOpen =
                 [shed, floor.Model("Forge", Forge), floor.Model("Anvil", Anvil), hammer, wheel, bellows, cabinet],

@@ -46,7 +46,7 @@ internal static class ShakingTable
             _data = data,
             _camera = rig.View(from: new Vector3(0, 2.3f, 1.2f), at: new Vector3(0, 0.9f, 0.06f), FieldOfView),
             _interactionCollider = station.LookTarget(s_rigPosition.WithY(0.9f), new Vector3(2.6f, 1.8f, 2.5f)),
-            _openUI = station.PriceLabel(new Vector3(0, 1.6f, -0.3f)),
+            _openUI = station.PriceLabel(new Vector3(0, 1.38f, -0.6f)),
             _closedMaterial = Materials.Closed,
             _miniGameUITemplate = ShakingWindow.Make,
             _soundsTemplate = Sounds,

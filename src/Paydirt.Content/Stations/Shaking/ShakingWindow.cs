@@ -17,8 +17,7 @@ internal static class ShakingWindow
             _prompt = prompt,
             _promptText = prompt.HintLine(),
             _progress = fill,
-            _tutorialLesson = canvas.Label(size: 44).Bold().Tinted(Theme.Gold).Shadowed()
-                .At(Anchor.Top, 0, -12, 680, 124).Hidden(),
+            _tutorialLesson = canvas.TipLine().Hidden(),
             _shakingFinger = Finger(canvas, new Vector3(-130, 0, 0), new Vector3(130, 0, 0), back: 0.9f),
             _pouringFinger = Finger(canvas, new Vector3(330, 240, 0), new Vector3(330, -100, 0), back: 0.15f),
         }).Object;

@@ -40,7 +40,7 @@ internal static class WashingBench
             _data = data,
             _camera = station.View(from: ClumpCentre + new Vector3(0, 0.98f, -1.1f), at: ClumpCentre.WithY(1.21f)),
             _interactionCollider = station.LookTarget(new Vector3(-0.55f, 1.05f, 0.1f), new Vector3(1.8f, 2.1f, 1.3f)),
-            _openUI = station.PriceLabel(SignCentre + new Vector3(0, 0.85f, -0.5f)),
+            _openUI = station.PriceLabel(new Vector3(0, 1.6f, -0.9f)),
             _closedMaterial = Materials.Closed,
             _meshesToPaintOnOpen = [body, plate, wheel],
             _objectsToOpen = [fittings],

@@ -92,7 +92,7 @@ vec3 glints(vec3 albedo, vec3 normal, vec3 toEye, float sun)
 void main()
 {
     vec4 color = vertexColor;
-    color.rgb = mix(color.rgb, vec3(dot(color.rgb, vec3(0.3, 0.59, 0.11))), bleach);
+    color.rgb = mix(color.rgb, vec3(0.36 + 0.68 * dot(color.rgb, vec3(0.3, 0.59, 0.11))), bleach);
     color *= tint;
 
     vec3 toEye = eye - worldPosition;
