@@ -15,8 +15,8 @@ internal static class ShopWindow
 
     private static readonly (string Key, Sprite Icon)[] s_moneyMaking =
     [
-        ("Dig", Icons.Ore), ("Wash", Icons.Washing), ("Shake", Icons.Shaking),
-        ("Weigh", Icons.Scales), ("Sell", Icons.Money), ("Refine", Icons.Gems),
+        ("Shop_Earn_Dig", Icons.Ore), ("Shop_Earn_Wash", Icons.Washing), ("Shop_Earn_Shake", Icons.Shaking),
+        ("Shop_Earn_Weigh", Icons.Scales), ("Shop_Earn_Sell", Icons.Money), ("Shop_Earn_Refine", Icons.Gems),
     ];
 
     public static SceneObject Make() => Make(Goods.All);
@@ -115,7 +115,7 @@ internal static class ShopWindow
             var step = guide.Card(key).At(Anchor.TopLeft, 22 + 302 * (i % 3), -92 - 302 * (i / 3), 290, 290);
             step.Group("Showpiece").AlongTop(20, 116).Showpiece(icon);
             step.Number().Tinted(Theme.Gold).Showing($"{i + 1}").At(Anchor.TopLeft, 12, -12, 50, 50);
-            step.Label($"Shop_Earn_{key}", size: 26).AlongBottom(16, 132, margin: 16);
+            step.Label(key, size: 26).AlongBottom(16, 132, margin: 16);
         }
 
         return guide.Object;

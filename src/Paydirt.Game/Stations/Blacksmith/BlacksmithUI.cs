@@ -62,8 +62,8 @@ internal sealed class BlacksmithUI : UIWindow
         _lossesValue.Value = Invariant($"{fullLosses / station.LossesCoef:F2} %");
         _requirementsValue.Value = string.Join('\n', Metals.Select(need =>
             Invariant($"{station.CostOf(need)} x {LocalizationTable.Get($"Blacksmith_Req_{need.Resource}")}")));
-        _result.Value = $"{Words("Result")}: {receipt.Result.Count} x {_name.Value} "
-            + $"{Words("Result_Weight")} {receipt.Result.Weight} {Words("Result_Gr")}";
+        _result.Value = $"{Words("Blacksmith_UI_Result")}: {receipt.Result.Count} x {_name.Value} "
+            + $"{Words("Blacksmith_UI_Result_Weight")} {receipt.Result.Weight} {Words("Blacksmith_UI_Result_Gr")}";
     }
 
     public void ShowMeltButton()
@@ -79,7 +79,7 @@ internal sealed class BlacksmithUI : UIWindow
     public void ShowMeltTimer()
     {
         ClearView();
-        _timerHeader.Value = $"{_name.Value} {Words("Timer")}";
+        _timerHeader.Value = $"{_name.Value} {Words("Blacksmith_UI_Timer")}";
         _timerGroup.TweenAlpha(1, TimerFadeTime);
     }
 
@@ -123,16 +123,16 @@ internal sealed class BlacksmithUI : UIWindow
     protected override void Localize()
     {
         base.Localize();
-        _meltButtonText.Value = Words("Melt");
-        _timeHeader.Value = Words("Proccess_Time");
-        _priceHeader.Value = Words("Proccess_Price");
-        _lossesHeader.Value = Words("Proccess_Losses");
-        _requirementsHeader.Value = Words("IncomeResource");
-        _takeText.Value = Words("Full");
-        _notEnoughNeedMore.Value = Words("NeedMore");
+        _meltButtonText.Value = Words("Blacksmith_UI_Melt");
+        _timeHeader.Value = Words("Blacksmith_UI_Proccess_Time");
+        _priceHeader.Value = Words("Blacksmith_UI_Proccess_Price");
+        _lossesHeader.Value = Words("Blacksmith_UI_Proccess_Losses");
+        _requirementsHeader.Value = Words("Blacksmith_UI_IncomeResource");
+        _takeText.Value = Words("Blacksmith_UI_Full");
+        _notEnoughNeedMore.Value = Words("Blacksmith_UI_NeedMore");
     }
 
-    private static string Words(string name) => LocalizationTable.Get($"Blacksmith_UI_{name}");
+    private static string Words(string key) => LocalizationTable.Get(key);
 
     private static string TimeText(int seconds) => $"{seconds / 3600:00}:{seconds % 3600 / 60:00}:{seconds % 60:00}";
 
@@ -156,11 +156,12 @@ internal sealed class BlacksmithUI : UIWindow
         var lacking = Metals.LastOrDefault(need => _station.ShortfallOf(need) > 0);
         _notEnoughPanel.SetActive(true);
         _notEnoughResourcePanel.SetActive(lacking is not null);
-        _notEnoughHeader.Value = Words(lacking is null ? "NotEnoughMoney" : "NotEnoughResources");
+        _notEnoughHeader.Value =
+            Words(lacking is null ? "Blacksmith_UI_NotEnoughMoney" : "Blacksmith_UI_NotEnoughResources");
         if (lacking is null)
             return;
 
-        _notEnoughCounter.Value = Invariant($"{_station.ShortfallOf(lacking):F4} {Words("Result_Gr")}");
+        _notEnoughCounter.Value = Invariant($"{_station.ShortfallOf(lacking):F4} {Words("Blacksmith_UI_Result_Gr")}");
         _notEnoughResourceIcon.Sprite = _notEnoughResourceSprites[lacking.Resource == ResourceTypes.Grams ? 0 : 1];
     }
 
