@@ -52,7 +52,7 @@ internal static class InterfaceEyes
             [.. Visible().Select(drawn => drawn.Graphic).OfType<Text>()
                 .Where(text => !string.IsNullOrEmpty(text.Value))];
 
-        /// <summary>Each text or sign that overflows, is too small, lacks a glyph or leaves the screen.</summary>
+        /// <summary>Each text or sign that overflows, is too small, lacks a glyph, is cut off or is run over.</summary>
         public List<string> TextFaults()
         {
             List<DrawnGraphic> signs = [];
@@ -64,6 +64,7 @@ internal static class InterfaceEyes
                     .Concat(signs.Select(drawn => drawn.Graphic).OfType<Text>()
                         .Select(text => Describe(text, FaultOf(text))))
                     .OfType<string>(),
+                .. Collisions([.. Visible()]),
             ];
         }
     }
@@ -111,10 +112,33 @@ internal static class InterfaceEyes
         : text.Value != "" && text.LayOut(Typeface.Main).Overflows ? "overflows"
         : null;
 
+    /// <summary>Words that others are drawn over, unless a dimmer or a pop-up of their own window hides them.</summary>
+    private static IEnumerable<string> Collisions(List<DrawnGraphic> backToFront)
+    {
+        var graphics = backToFront.Select(drawn => drawn.Graphic).Where(graphic => graphic is not Text { Value: "" });
+        foreach (var (i, graphic) in graphics.Index())
+        {
+            if (graphic is Text text && graphics.Skip(i + 1).FirstOrDefault(over => Meets(over, text)) is Text other)
+                yield return $"{text.Object.Path}: \"{text.Value}\" runs into \"{other.Value}\"";
+        }
+    }
+
+    private static bool Meets(Graphic over, Text text)
+    {
+        var (cover, words) = (AreaOf(over), AreaOf(text));
+        return over is Text || over.Object.GetInParents<Canvas>() == text.Object.GetInParents<Canvas>()
+            ? cover.Overlaps(words)
+            : cover.Contains(words.Min) && cover.Contains(words.Max);
+    }
+
+    private static Rect AreaOf(Graphic graphic) => graphic is Text text
+        ? text.LayOut(Typeface.Main).Bounds.Transformed(text.Transform.LocalToWorld)
+        : graphic.RectTransform.ScreenRect;
+
     private static string? ScreenFaultOf(Text text)
     {
         var layout = text.LayOut(Typeface.Main);
-        var covered = layout.Bounds.Transformed(text.Transform.LocalToWorld);
+        var covered = AreaOf(text);
         var screen = new Rect(Vector2.Zero, Screen.Size);
         return layout.Size < SmallestLegibleSize ? $"is too small to read at {layout.Size:F0}"
             : !screen.Contains(covered.Min) || !screen.Contains(covered.Max) ? "leaves the screen"

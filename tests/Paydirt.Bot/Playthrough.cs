@@ -26,6 +26,9 @@ internal sealed record PlaythroughOptions
     /// <summary>The game time at which the power goes.</summary>
     public float KillAt { get; init; } = float.PositiveInfinity;
 
+    /// <summary>A text that cannot be read at the end of a step, or at a shot, stops the run.</summary>
+    public bool Proofreads { get; init; }
+
     /// <summary>Lets a test swap parts of the host for its own.</summary>
     public Func<Host, Host> AdjustHost { get; init; } = host => host;
 
@@ -143,7 +146,7 @@ internal sealed class Playthrough : IDisposable
         try
         {
             play();
-            Options.OnStepDone?.Invoke(name);
+            Shot(name);
         }
         finally
         {
@@ -152,7 +155,12 @@ internal sealed class Playthrough : IDisposable
     }
 
     /// <summary>Marks a moment inside a step that is worth a picture.</summary>
-    public void Shot(string name) => Options.OnStepDone?.Invoke(name);
+    public void Shot(string name)
+    {
+        Options.OnStepDone?.Invoke(name);
+        if (Options.Proofreads && this.TextFaults() is [_, ..] faults)
+            throw Stuck(string.Join('\n', faults));
+    }
 
     public void Report(string name, double value, string unit) =>
         Options.OnReport?.Invoke(FormattableString.Invariant($"{name}: {value:0.#} {unit}"));

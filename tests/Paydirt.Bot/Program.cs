@@ -39,6 +39,11 @@ internal static class Program
         DefaultValueFactory = _ => LocalizationTable.DefaultLanguage,
     };
 
+    private static readonly Option<bool> s_proofread = new("--proofread")
+    {
+        Description = "Fails at the first step that shows a clipped, overlapping or unreadable text",
+    };
+
     private static readonly Option<string> s_line = new("--line") { Description = "With bench: measures only this" };
 
     private static readonly SizeOption s_size = new();
@@ -51,7 +56,7 @@ internal static class Program
 
         var command = new RootCommand("Plays Paydirt with one mouse, as fast as it can.")
         {
-            s_scenario, s_seed, s_dataDir, s_shots, s_killAt, s_size, s_language, s_line,
+            s_scenario, s_seed, s_dataDir, s_shots, s_killAt, s_size, s_language, s_proofread, s_line,
         };
         command.SetAction(Run);
         return command.Parse(arguments).Invoke();
@@ -95,6 +100,7 @@ internal static class Program
             Device = new FakeDevice { Language = asked.GetRequiredValue(s_language), Analytics = statistics },
             KillAt = asked.GetValue(s_killAt) ?? float.PositiveInfinity,
             OnReport = Console.WriteLine,
+            Proofreads = asked.GetValue(s_proofread),
             OnStepDone = step =>
             {
                 Console.WriteLine($"{Clock.Time,8:F1} s  {step}");

@@ -11,8 +11,8 @@ internal static class StrollScenario
         game.Step("take the shovel in hand", () => game.Select(ItemTypes.Shovel));
         game.Step("walk past every station", () =>
         {
-            foreach (var site in Map.CampStations)
-                game.WalkTo(site.ToWorld(new Vector3(0, 0, -3.5f)), within: 1);
+            foreach (var station in Scene.FindAll<MiniGame>().Where(station => station._data.StationNumber == 1))
+                game.WalkUpTo(station);
         });
         game.Step("cross the creek flat", () => game.WalkTo(Map.CreekFlat.Center));
         game.Step("look back at the camp", () => game.LookAt(Map.Scales.Position));

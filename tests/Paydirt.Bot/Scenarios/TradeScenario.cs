@@ -35,7 +35,5 @@ internal static class TradeScenario
     {
         turnToPage();
         game.Wait(0.4f);
-        if (game.TextFaults() is [_, ..] faults)
-            throw game.Stuck(string.Join('\n', faults));
     }
 }

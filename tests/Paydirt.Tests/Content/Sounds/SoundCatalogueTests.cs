@@ -11,19 +11,19 @@ public sealed class SoundCatalogueTests
         TractorSounds.Engine, TractorSounds.Screech, TractorSounds.Scoop,
     ];
 
+    /// <summary>Each sound of the game, with all its takes.</summary>
+    internal static IEnumerable<AudioClip[]> Sounds => typeof(Music).Assembly.GetTypes()
+        .Where(type => type.Namespace == typeof(Music).Namespace)
+        .SelectMany(type => type.GetProperties())
+        .Select(property => property.GetValue(null) is AudioClip clip ? [clip] : (AudioClip[])property.GetValue(null)!);
+
+    private static IEnumerable<AudioClip> AllClips => Sounds.SelectMany(takes => takes);
+
     [Fact]
     public void Every_clip_is_clean_and_at_a_sensible_level()
     {
-        var clips = typeof(Music).Assembly.GetTypes()
-            .Where(type => type.Namespace == typeof(Music).Namespace)
-            .SelectMany(type => type.GetProperties())
-            .SelectMany(property => property.GetValue(null) is AudioClip clip
-                ? [clip]
-                : (AudioClip[])property.GetValue(null)!)
-            .ToList();
-
-        Assert.Superset(s_loops.ToHashSet(), clips.ToHashSet());
-        Assert.All(clips, clip =>
+        Assert.Superset(s_loops.ToHashSet(), AllClips.ToHashSet());
+        Assert.All(AllClips, clip =>
         {
             float[] samples = clip.Samples;
             Assert.Equal(clip.Length, (float)samples.Length / AudioClip.SampleRate, tolerance: 0.001f);

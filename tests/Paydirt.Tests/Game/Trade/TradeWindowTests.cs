@@ -15,7 +15,7 @@ public sealed class TradeWindowTests
     public void Every_page_can_be_read_and_used(string language, int width, int height)
     {
         var scenario = Scenario.Named("trade");
-        using var game = scenario.Launch(new PlaythroughOptions { Device = new FakeDevice { Language = language } });
+        using var game = scenario.Launch(new() { Device = new FakeDevice { Language = language }, Proofreads = true });
         Screen.Fit(width, height);
 
         scenario.Play(game);
