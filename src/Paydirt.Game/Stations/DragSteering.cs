@@ -30,6 +30,9 @@ internal sealed class DragSteering
         return new DragStep(began, IsMoving ? (from - _touchPosition) / (sensitivity * Screen.Width) : null, ended);
     }
 
+    /// <summary>Starts a drag where the pointer is now.</summary>
+    public void Begin() => (IsMoving, _touchPosition) = (true, Pointer.Position);
+
     /// <summary>Forgets the drag when drags stop being accepted, so that the next starts without a jump.</summary>
     public void Cancel() => IsMoving = false;
 }

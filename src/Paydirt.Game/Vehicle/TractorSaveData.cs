@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Paydirt.Game.Vehicle;
 
 /// <summary>Where the tractor stands, what is in its tank, and whether the player sits in it.</summary>
@@ -21,6 +23,14 @@ internal sealed class TractorSaveData : SavedData<TractorSaveData>
         3 => RearRightWheelPosition,
         _ => Vector3.Zero,
     };
+
+    public void DebugLog()
+    {
+        Log.Info(Invariant($"Pos: {BodyPosition}"));
+        Log.Info(Invariant($"Rot: {Rotation}"));
+        Log.Info(Invariant($"Fuel: {Fuel}"));
+        Log.Info($"IsActive: {IsActive}");
+    }
 
     public override void Repair() => (BodyPosition, Fuel) = (InRange.Place(BodyPosition), Scalar.Clamp01(Fuel));
 }

@@ -66,7 +66,7 @@ internal sealed class TransportControllerUI : Component
 
     protected override void HandleEnabled()
     {
-        WhileEnabled.Listen(Transport.OnEnterTransportMode, _ => _transportControlContainer.SetActive(true));
+        WhileEnabled.Listen(Transport.OnEnterTransportMode, OnEnterTransportMode);
         WhileEnabled.Listen(Transport.OnExitTransportMode, OnExitTransportMode);
         WhileEnabled.FadeDuringTour(_canvasGroup);
     }
@@ -75,7 +75,7 @@ internal sealed class TransportControllerUI : Component
     {
         _tractor = Scene.Find<Tractor>()!;
         WhileAlive.Listen(_exitButton.OnClick, OnExitButtonClicked);
-        WhileAlive.Listen(_addFuelButton.OnClick, _tractor.AddFuel);
+        WhileAlive.Listen(_addFuelButton.OnClick, AddFuelButtonClick);
         _testPanels.SetActive(Initializer.IsTestBuild);
         _addFuelButton.Interactable = Initializer.IsTestBuild;
     }
@@ -93,6 +93,10 @@ internal sealed class TransportControllerUI : Component
         VibrateSystem.TryToVibrate(VibrationTypes.Light);
         OnExitButtonClickedEvent.Raise();
     }
+
+    private void AddFuelButtonClick() => _tractor.AddFuel();
+
+    private void OnEnterTransportMode(Transport transport) => _transportControlContainer.SetActive(true);
 
     private void OnExitTransportMode()
     {
@@ -135,6 +139,7 @@ internal sealed class TransportControllerUI : Component
         _heldLadleButton = button;
         ShowPressed(button, true);
         OnStartRotateLadle.Raise();
+        VibrateSystem.TryToVibrate(VibrationTypes.Light);
     }
 
     private void ReleaseLadleButton(Image button)

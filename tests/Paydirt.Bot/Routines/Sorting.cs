@@ -63,7 +63,7 @@ internal static class Sorting
             game.Mouse.Release();
         }
 
-        // In a very wide window, a drag across the tray is longer than the screen is high.
+        // The tool is only led by the drag, so the pointer can run out of screen before it is across the tray.
         private void TakeNewGrip()
         {
             game.Mouse.Release();

@@ -88,7 +88,7 @@ internal sealed class BlacksmithStation : MiniGame, ISaveable
 
         base.TryToEnterMiniGame();
         _blacksmithUI = UI!.Get<BlacksmithUI>()!;
-        ShowState();
+        Initialize();
         _visit.Listen(_blacksmithUI.OnStartMeltClick, OnStartMeltProccess);
         _visit.Listen(_blacksmithUI.OnSwitchReceiptButtonClick, OnSwitchReceiptButtonClick);
         _visit.Listen(UIWindow.OnCloseWindow, OnExitBlacksmithStation);
@@ -139,7 +139,8 @@ internal sealed class BlacksmithStation : MiniGame, ISaveable
 
     protected override void HandleDestroyed() => _visit.Clear();
 
-    private void ShowState()
+    /// <summary>Gives the window, if it is open, the view that suits the forge's state.</summary>
+    private void Initialize()
     {
         if (_blacksmithUI is not { } window)
             return;
@@ -165,7 +166,7 @@ internal sealed class BlacksmithStation : MiniGame, ISaveable
     private void OnSwitchReceiptButtonClick(int direction)
     {
         _currentReceiptNumber = Math.Clamp(_currentReceiptNumber + direction, 0, _receipts.Length - 1);
-        ShowState();
+        Initialize();
     }
 
     private void OnStartMeltProccess()
@@ -177,7 +178,7 @@ internal sealed class BlacksmithStation : MiniGame, ISaveable
         RunMelt(progress: 0);
         foreach (var requirement in Receipt.Requirements)
             Pay(requirement.Resource, CostOf(requirement));
-        ShowState();
+        Initialize();
     }
 
     private static void Pay(ResourceTypes resource, float amount)
@@ -222,7 +223,7 @@ internal sealed class BlacksmithStation : MiniGame, ISaveable
     {
         Data.HasActiveProccess = false;
         Data.ProductionCounts[_currentReceiptNumber]++;
-        ShowState();
+        Initialize();
         _blacksmithAnimator.SetBool(BlacksmithAnimationActive, false);
         _fireFx.Stop();
         _warehouse.UpdateProduction(Data.ProductionCounts);

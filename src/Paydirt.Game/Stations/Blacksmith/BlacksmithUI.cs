@@ -68,12 +68,12 @@ internal sealed class BlacksmithUI : UIWindow
 
     public void ShowMeltButton()
     {
-        bool isReady = _station.CanAfford(_currentReceipt);
+        bool isReady = CheckReadyToMelt();
         ClearView();
         _meltButton.Object.SetActive(true);
         _meltButton.Interactable = isReady;
         if (!isReady)
-            ShowNotEnoughInfo();
+            UpdateNotEnoughInfo();
     }
 
     public void ShowMeltTimer()
@@ -142,6 +142,8 @@ internal sealed class BlacksmithUI : UIWindow
         VibrateSystem.TryToVibrate(VibrationTypes.Click);
     }
 
+    private bool CheckReadyToMelt() => _station.CanAfford(_currentReceipt);
+
     private void ClearView()
     {
         _meltButton.Object.SetActive(false);
@@ -151,7 +153,7 @@ internal sealed class BlacksmithUI : UIWindow
         _timerGroup.Alpha = 0;
     }
 
-    private void ShowNotEnoughInfo()
+    private void UpdateNotEnoughInfo()
     {
         var lacking = Metals.LastOrDefault(need => _station.ShortfallOf(need) > 0);
         _notEnoughPanel.SetActive(true);
@@ -167,7 +169,7 @@ internal sealed class BlacksmithUI : UIWindow
 
     private void OnMeltButtonClicked()
     {
-        if (_station.CanAfford(_currentReceipt))
+        if (CheckReadyToMelt())
         {
             OnStartMeltClick.Raise();
             _meltButton.Object.SetActive(false);

@@ -27,10 +27,10 @@ internal sealed class BlacksmithWarehouse : Component
 
     protected override void HandleEnabled()
     {
-        foreach (var (number, row) in Rows.Index())
-        {
-            foreach (var bar in row)
-                WhileEnabled.Listen(bar.OnCollect, _ => OnCollectProduction.Raise(number));
-        }
+        foreach (var bar in _goldenBars.Concat(_silverBars))
+            WhileEnabled.Listen(bar.OnCollect, OnCollectBlacksmithItem);
     }
+
+    private void OnCollectBlacksmithItem(Collectable bar) =>
+        OnCollectProduction.Raise(Array.FindIndex(Rows, row => row.Contains(bar)));
 }

@@ -90,6 +90,7 @@ internal sealed class SortingForceps : SortingTool
         int can = TreasureKinds.Gems.ToList().IndexOf(gem.Kind);
         return MoveToPiece(gem)
             .Concat(CatchPiece(gem))
+            .Concat(RiseWithPiece())
             .Concat(MoveToCan(_collectingCanPositions[can]))
             .Concat(LetGoPiece(gem, _collectingCans[can].Transform))
             .Concat(CheckToFinishCollecting());
@@ -117,12 +118,15 @@ internal sealed class SortingForceps : SortingTool
         OnForcepsHit.Raise();
     }
 
-    private IEnumerable<Wait> MoveToCan(Vector3 can)
+    private IEnumerable<Wait> RiseWithPiece()
     {
         Swing(0, _riseWithPieceYTime);
         Transform.TweenLocalY(TargetPosition.Y, _riseWithPieceYTime);
         yield return Wait.Seconds(_riseWithPieceYTime);
+    }
 
+    private IEnumerable<Wait> MoveToCan(Vector3 can)
+    {
         Transform.TweenLocalPosition(can.WithY(TargetPosition.Y), _moveWithPieceToCanTime).WithEase(Ease.InOut);
         yield return Wait.Seconds(_moveWithPieceToCanTime);
     }
@@ -147,7 +151,7 @@ internal sealed class SortingForceps : SortingTool
     {
         if (HasEverything)
         {
-            ReturnToStart().Then(() => Withdraw().Then(Finish));
+            MoveForcepsToFinish();
         }
         else
         {
@@ -160,6 +164,8 @@ internal sealed class SortingForceps : SortingTool
 
         IsFree = true;
     }
+
+    private void MoveForcepsToFinish() => ReturnToStart().Then(() => Withdraw().Then(Finish));
 
     private void Swing(float pitch, float moveTime) =>
         Transform.TweenLocalRotation(Rotations.Euler(pitch, 0, 0), 0.8f * moveTime);

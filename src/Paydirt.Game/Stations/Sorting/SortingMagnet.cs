@@ -42,6 +42,12 @@ internal sealed class SortingMagnet : SortingTool
         _collectingCan.SetActive(false);
     }
 
+    public override void FinishMoving()
+    {
+        base.FinishMoving();
+        CheckToFinishCollecting();
+    }
+
     protected override void HandleStarted() => _collectingCanPosition = _collectingCan.Transform.LocalPosition;
 
     protected override void HandleFrame()
@@ -49,8 +55,8 @@ internal sealed class SortingMagnet : SortingTool
         base.HandleFrame();
 
         // Not only at the release: the magnet glides on after it, and may find the last piece then.
-        if (IsActive && HasEverything && !IsDragged)
-            MoveMagnetToFinish();
+        if (!IsDragged)
+            CheckToFinishCollecting();
     }
 
     protected override void HandleTriggerEntered(Collider other)
@@ -89,11 +95,19 @@ internal sealed class SortingMagnet : SortingTool
         });
     }
 
+    private void CheckToFinishCollecting()
+    {
+        if (IsActive && HasEverything)
+            MoveMagnetToFinish();
+    }
+
     private void MoveMagnetToFinish()
     {
         _safetyTrigger.SetActive(true);
-        ReturnToStart().Then(() => StartTask(PlacePiecesToCan()));
+        ReturnToStart().Then(FinishCollecting);
     }
+
+    private void FinishCollecting() => StartTask(PlacePiecesToCan());
 
     private IEnumerable<Wait> PlacePiecesToCan()
     {
@@ -101,15 +115,16 @@ internal sealed class SortingMagnet : SortingTool
             yield return wait;
         yield return Wait.Seconds(FallTime);
 
-        Withdraw().Then(SettleCan);
+        HideMagnet();
         Finish();
     }
 
-    private void SettleCan()
+    // The safety trigger stays until the last piece has had time to miss the can.
+    private void HideMagnet() => Withdraw().Then(() =>
     {
         _safetyTrigger.SetActive(false);
         CollectedPieces.ForEach(piece => piece.Freeze());
-    }
+    });
 
     private void Drop(Piece piece)
     {

@@ -75,7 +75,7 @@ internal sealed class SortingStation : MiniGame
             return false;
         }
 
-        StartTask(Pour());
+        Enter();
         base.TryToEnterMiniGame();
         _window = UI!.Get<SortingStationUI>()!;
         OnStartSorting.Raise();
@@ -117,12 +117,15 @@ internal sealed class SortingStation : MiniGame
             Resources.RecalculatePiecesWeight(total);
     }
 
-    private IEnumerable<Wait> Pour()
+    private void Enter()
     {
         _can.SpawnPieces();
         _can.Show(_canMovingTime);
-        yield return Wait.Seconds(_canMovingTime);
+        After(_canMovingTime, () => StartTask(Pour()));
+    }
 
+    private IEnumerable<Wait> Pour()
+    {
         _can.EnablePhysic();
         _can.OpenCork();
         yield return Wait.Seconds(_delayToSwitchCamera);

@@ -5,9 +5,13 @@ internal abstract class SortingTool : Component
 {
     protected const float ShowTime = 0.5f;
 
+    private const float DesignAspect = 16f / 9;
+
     /// <summary>A ring of radius 1 that shows the reach, just above the pieces.</summary>
     internal required MeshRenderer _aim;
     internal required Vector2 _movingRange;
+
+    /// <summary>The share of a 16:9 screen's width that moves the tool a metre.</summary>
     internal required float _moveSensitivity;
     internal required float _moveLerp;
     internal required float[] _colliderRadius;
@@ -60,6 +64,10 @@ internal abstract class SortingTool : Component
         SetCatching(false);
     }
 
+    public void StartMoving() => _steering.Begin();
+
+    public virtual void FinishMoving() => _steering.Cancel();
+
     protected override void HandleCreated() => StartPosition = Transform.LocalPosition;
 
     protected override void HandleEnabled() => WhileEnabled.ListenForUpgradesLate(this, OnUpdateUpgrade);
@@ -69,7 +77,8 @@ internal abstract class SortingTool : Component
         if (!IsActive)
             return;
 
-        if (_steering.Poll(_moveSensitivity).Shift is { } shift)
+        // The tray's size on the screen follows the window's height, whatever its width.
+        if (_steering.Poll(_moveSensitivity * DesignAspect / Screen.Aspect).Shift is { } shift)
             TargetPosition = DragSteering.Steer(TargetPosition, shift, _movingRange);
         if (FollowsDrag)
             Transform.LocalPosition = Vectors.Lerp(Transform.LocalPosition, TargetPosition, _moveLerp * Clock.Delta);

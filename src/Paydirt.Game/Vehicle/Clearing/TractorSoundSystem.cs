@@ -10,11 +10,15 @@ internal sealed class TractorSoundSystem : Component
 
     protected override void HandleEnabled()
     {
-        WhileEnabled.Listen(ScoopPhysicTrigger.OnHitRock, () => _source.PlayEffect(_tractorRockHits));
+        WhileEnabled.Listen(ScoopPhysicTrigger.OnHitRock, OnTractorHitRock);
         WhileEnabled.Listen(ScoopPhysicTrigger.OnHitBush, OnTractorHitBush);
         WhileEnabled.Listen(TractorSafetyPusher.OnHitBush, OnTractorHitBush);
-        WhileEnabled.Listen(DestroyableFence.OnFenceHit, () => _source.PlayEffect(_tractorFenceHits));
+        WhileEnabled.Listen(DestroyableFence.OnFenceHit, OnTractorHitFence);
     }
 
+    private void OnTractorHitRock() => _source.PlayEffect(_tractorRockHits);
+
     private void OnTractorHitBush(Transform bush) => _source.PlayEffect(_tractorBushHits);
+
+    private void OnTractorHitFence() => _source.PlayEffect(_tractorFenceHits);
 }

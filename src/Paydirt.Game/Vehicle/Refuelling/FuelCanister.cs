@@ -26,7 +26,11 @@ internal sealed class FuelCanister : HandItem
     /// <summary>The factor on the player's walking speed.</summary>
     public static Signal<float> OnChangeWeightCoef { get; } = new();
 
-    public override void Initialize() => PickUp();
+    public override void Initialize()
+    {
+        PickUp();
+        Log.Info(FormattableString.Invariant($"OnChangeWeightCoef {_weightCoef}"));
+    }
 
     public override void Enable()
     {

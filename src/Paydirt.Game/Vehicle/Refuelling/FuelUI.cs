@@ -23,9 +23,9 @@ internal sealed class FuelUI : Component
     protected override void HandleEnabled()
     {
         WhileEnabled.Listen(Transport.OnEnterTransportMode, EnterTransportMode);
-        WhileEnabled.Listen(Transport.OnExitTransportMode, () => SlideTo(HiddenPanelPos));
+        WhileEnabled.Listen(Transport.OnExitTransportMode, HideFuelPanel);
         WhileEnabled.Listen(Transport.OnUpdateFuel, UpdateFuelValue);
-        WhileEnabled.Listen(Transport.OnEmptyFuel, () => _emptyFuelText.Object.SetActive(true));
+        WhileEnabled.Listen(Transport.OnEmptyFuel, OnEmptyFuel);
         WhileEnabled.Listen(Transport.OnAddFuel, OnAddFuel);
         WhileEnabled.FadeDuringTour(_canvasGroup);
     }
@@ -40,8 +40,12 @@ internal sealed class FuelUI : Component
     private void EnterTransportMode(Transport transport)
     {
         UpdateFuelValue(transport.Fuel);
-        SlideTo(_defaultPanelPos);
+        ShowFuelPanel();
     }
+
+    private void ShowFuelPanel() => SlideTo(_defaultPanelPos);
+
+    private void HideFuelPanel() => SlideTo(HiddenPanelPos);
 
     private void SlideTo(Vector3 position)
     {
@@ -52,14 +56,22 @@ internal sealed class FuelUI : Component
     private void UpdateFuelValue(float fuel)
     {
         _fuelFiller.FillAmount = fuel;
-        _fuelFiller.Color = fuel < FuelColorValue
-            ? Color.Lerp(_lowColor, _midColor, Scalar.InverseLerp(0, FuelColorValue, fuel))
-            : Color.Lerp(_midColor, _fullColor, Scalar.InverseLerp(FuelColorValue, 1, fuel));
+        UpdateFillerColor(fuel);
+        CheckLowFuel(fuel);
+    }
 
+    private void UpdateFillerColor(float fuel) => _fuelFiller.Color = fuel < FuelColorValue
+        ? Color.Lerp(_lowColor, _midColor, Scalar.InverseLerp(0, FuelColorValue, fuel))
+        : Color.Lerp(_midColor, _fullColor, Scalar.InverseLerp(FuelColorValue, 1, fuel));
+
+    private void CheckLowFuel(float fuel)
+    {
         _fuelAnimator.Enabled = fuel <= LowFuelBorder;
         if (!_fuelAnimator.Enabled)
             _fuelAnimator.Transform.LocalScale = Vector3.One;
     }
+
+    private void OnEmptyFuel() => _emptyFuelText.Object.SetActive(true);
 
     private void OnAddFuel(float oldValue, float newValue)
     {

@@ -73,11 +73,7 @@ internal sealed class TransportUpgradeUI : Component, ITutoriable
         ShowProgress();
     }
 
-    private static void Punch(Transform widget)
-    {
-        widget.CompleteTweens();
-        widget.PunchScale(0.1f, 0.3f);
-    }
+    private static void Punch(Transform widget) => widget.PunchScale(0.1f, 0.3f);
 
     private void Initialize(TransportRepairTypes part)
     {

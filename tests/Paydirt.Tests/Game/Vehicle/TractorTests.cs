@@ -1,6 +1,7 @@
 using Paydirt.Bot.Fakes;
 using Paydirt.Bot.Routines;
 using Paydirt.Bot.Scenarios;
+using Paydirt.Content.Prospecting;
 using Paydirt.Content.Sounds;
 using Paydirt.Content.World;
 using static Paydirt.Tests.Game.Vehicle.Rides;
@@ -124,6 +125,15 @@ public sealed class TractorTests
             Assert.InRange(game.Feet.Y - Map.HeightAt(game.Feet.X, game.Feet.Z), -0.1f, 3);
             driver.GetIn();
         }
+    }
+
+    [Fact]
+    public void A_tractor_saved_in_a_pit_that_has_since_filled_in_drives_out_over_the_ground()
+    {
+        using var game = AtTheWheel(OpenGround with { Position = OpenGround.Position.WithY(-OreAreas.PitDepth) });
+        new Driver(game).Hold(steering: 0, pedal: 1, seconds: 3);
+        Assert.InRange(Driver.Body.Position.Y, -0.1f, 0.1f);
+        Assert.InRange(game.DistanceOfTractorTo(OpenGround.Position), 5, 30);
     }
 
     [Fact]

@@ -5,10 +5,13 @@ namespace Paydirt.Tests.Game.Stations.Sorting;
 
 public class SortingToolTests
 {
-    [Fact]
-    public void The_magnet_follows_the_pointer_and_hands_over_only_when_let_go_with_all_the_silver()
+    [Theory]
+    [InlineData(12)]
+    [InlineData(21)]
+    public void The_magnet_follows_the_pointer_and_hands_over_only_when_let_go_with_all_the_silver(int widthTo9)
     {
         using var game = Arrive(new() { SilverPiecesCount = 6, SilverPiecesWeight = 3 });
+        Screen.Fit(widthTo9, 9);
         var station = game.Pour();
         var magnet = station._silverMagnet;
         game.Wait(1.5f);
