@@ -1,5 +1,6 @@
 using Paydirt.Bot.Fakes;
 using Paydirt.Bot.Routines;
+using Paydirt.Content;
 using Paydirt.Content.Sounds;
 using Paydirt.Content.World;
 using static Paydirt.Tests.Game.Vehicle.Rides;
@@ -32,6 +33,21 @@ public sealed class BarrierTests
                 game.Wait(0.8f);
                 Assert.InRange(fence.InverseTransformPoint(game.Feet).Z, -5, 0);
             }
+        }
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(25)]
+    public void Each_fence_alone_leaves_no_gap_between_camp_and_gulch_however_high_one_gets(float height)
+    {
+        using var game = Playthrough.Launch(new StartingSave().InMemory()).ReachValley();
+        var fences = Scene.FindAll<DestroyableFence>();
+        foreach (var standing in fences.Append(null))
+        {
+            foreach (var fence in fences)
+                fence._invisibleBorder!.SetActive(fence == standing);
+            Assert.Equal(standing is null, LeadsToTheGulch(Map.CampRescue.Position.WithY(height)));
         }
     }
 
@@ -107,5 +123,29 @@ public sealed class BarrierTests
 
         game.CutThePower();
         Assert.Equal(laid, RockPlaces);
+    }
+
+    /// <summary>Floods the valley at one height, a metre at a step, with a ball slimmer than the player.</summary>
+    private static bool LeadsToTheGulch(Vector3 start)
+    {
+        var solid = LayerMask.Of(Layers.Scenery, Layers.WalkerBarrier);
+        Vector3[] steps = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ];
+        HashSet<Vector3> reached = [start];
+        for (var front = new Queue<Vector3>([start]); front.TryDequeue(out var place);)
+        {
+            if ((place - Map.GulchRescue.Position).WithY(0).Length() < 1)
+                return true;
+
+            foreach (var step in steps)
+            {
+                if (!reached.Contains(place + step) && !Casts.Sphere(place, 0.2f, step, 1.01f, solid, out _, false))
+                {
+                    reached.Add(place + step);
+                    front.Enqueue(place + step);
+                }
+            }
+        }
+
+        return false;
     }
 }
