@@ -49,6 +49,9 @@ internal static class Layers
     /// <summary>What is left of a fence: it lies on the ground and is in nobody's way.</summary>
     public static readonly Layer Wreckage = new(17);
 
+    /// <summary>The crowns of trees, which only the tractor's camera minds.</summary>
+    public static readonly Layer Foliage = new(18);
+
     /// <summary>Which layers make contacts. Casts and triggers have masks of their own.</summary>
     public static SceneObject Collisions()
     {
@@ -60,8 +63,10 @@ internal static class Layers
             .Only(Vessel, LayerMask.Of(Piece, BulkPiece))
             .Only(Wreckage, LayerMask.Of(Ground, Scenery))
             .Only(WalkerBarrier, Player);
-        foreach (var intangible in new[] { Sensor, Surface, Collectable, Treasure, Station, Unwashed, DriverSeat, FuelFiller })
-            table.Ignore(intangible, LayerMask.All);
+        Layer[] intangible =
+            [Sensor, Surface, Collectable, Treasure, Station, Unwashed, DriverSeat, FuelFiller, Foliage];
+        foreach (var layer in intangible)
+            table.Ignore(layer, LayerMask.All);
         return new SceneObject("Layers").Add(table).Object;
     }
 }

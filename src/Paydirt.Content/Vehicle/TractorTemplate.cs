@@ -51,15 +51,23 @@ internal static class TractorTemplate
         return tractor;
     }
 
-    // All of the bonnet counts as the filler, and the cab is left for a player who wants to drive with a canister.
+    // All of the bonnet counts as the filler. The cab is left for a player who drives off with a spare canister.
     private static void AddFiller(SceneObject chassis, Tractor tractor)
     {
         var bonnet = new Bounds(Hull.Min.WithZ(-0.4f), Hull.Max.WithY(2.1f));
         var pouringAngles = new Vector3(85, 180, 0);
         var tipped = Rotations.Euler(pouringAngles);
         var spout = TractorModel.FillerCap + new Vector3(0, 0.03f, 0);
-        Volume(chassis, "Filler", Layers.FuelFiller, bonnet).Object.Add(new GasTank
+        var filler = Volume(chassis, "Filler", Layers.FuelFiller, bonnet).Object;
+        filler.Add(new GasTank
         {
+            _wholeVehicle = filler.Add(new BoxCollider
+            {
+                Center = Hull.Center - bonnet.Center,
+                Size = Hull.Size,
+                IsTrigger = true,
+                Detects = default,
+            }),
             _transport = tractor,
             _fillPoint = chassis
                 .Child("Fill point", spout - tipped.Rotate(CanisterTool.Spout), pouringAngles).Transform,
@@ -107,8 +115,10 @@ internal static class TractorTemplate
             _camera = camera,
             _target = chassis.Transform,
             _obstacles = LayerMask.Of(Layers.Scenery, Layers.Ground),
+            _foliage = Layers.Foliage,
             _pivotHeight = 2.4f,
             _boom = new Vector3(0, 2.7f, -6.5f),
+            _duckedBoom = new Vector3(0, -0.6f, -6.2f),
             _gaze = new Vector3(0, -0.8f, 3),
         });
         return camera;

@@ -11,7 +11,8 @@ internal sealed record Valley(SceneObject Root, IReadOnlyList<DiggableGround> Or
     private const float DigCell = 0.25f;
 
     private static readonly Plot[] s_orePlots = [Map.CreekFlat, Map.RedGulch];
-    private static readonly (SceneryChunk[] Chunks, List<Obstacle> Obstacles) s_landscape = DrawLandscape();
+    private static readonly (SceneryChunk[] Chunks, List<Obstacle> Obstacles, List<Crown> Crowns) s_landscape =
+        DrawLandscape();
     private static readonly HeightGrid s_firmGround = FirmGround();
 
     public static Valley Build()
@@ -23,6 +24,10 @@ internal sealed record Valley(SceneObject Root, IReadOnlyList<DiggableGround> Or
         foreach (var obstacle in s_landscape.Obstacles)
             root.Adopt(Solid(obstacle));
 
+        var foliage = root.Adopt(new SceneObject("Foliage") { Layer = Layers.Foliage });
+        foreach (var (center, radius) in s_landscape.Crowns)
+            foliage.Add(new SphereCollider { Center = center, Radius = radius });
+
         root.Adopt(new SceneObject("Ground") { Layer = Layers.Ground }).Add(new GroundCollider { Grid = s_firmGround });
         Waters.AddTo(root);
         Campsite.LightFire(root);
@@ -31,7 +36,7 @@ internal sealed record Valley(SceneObject Root, IReadOnlyList<DiggableGround> Or
         return new Valley(root, [.. s_orePlots.Select(plot => OreGround(root, plot))]);
     }
 
-    private static (SceneryChunk[], List<Obstacle>) DrawLandscape()
+    private static (SceneryChunk[], List<Obstacle>, List<Crown>) DrawLandscape()
     {
         var land = new Landscape();
         new ValleyFloor().Draw(land);
@@ -43,7 +48,7 @@ internal sealed record Valley(SceneObject Root, IReadOnlyList<DiggableGround> Or
 
         // Last, so that it grows around the rest.
         new Wilds(land).Draw();
-        return (land.BuildChunks(), land.Obstacles);
+        return (land.BuildChunks(), land.Obstacles, land.Crowns);
     }
 
     private static HeightGrid FirmGround()

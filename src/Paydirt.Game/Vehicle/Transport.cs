@@ -53,6 +53,8 @@ internal class Transport : Component
     /// <summary>A canister has left the hotbar and has not reached the tank yet.</summary>
     public bool IsCanisterOnItsWay { get; set; }
 
+    public bool HasRoomForCanister => Fuel + CanisterShare <= 1;
+
     /// <summary>What a save holds, so that one made in the middle of refuelling does not lose the canister.</summary>
     protected float FuelOnceFilled => IsCanisterOnItsWay ? Scalar.Clamp01(Fuel + CanisterShare) : Fuel;
 

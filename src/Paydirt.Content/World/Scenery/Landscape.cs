@@ -3,6 +3,9 @@ namespace Paydirt.Content.World.Scenery;
 /// <summary>Something that cannot be walked through: a box standing on a site, or a trunk as wide as the box.</summary>
 internal readonly record struct Obstacle(Site Site, Vector3 Size, bool IsRound = false);
 
+/// <summary>The ball that a tree's leaves roughly fill.</summary>
+internal readonly record struct Crown(Vector3 Center, float Radius);
+
 /// <summary>Collects all that never moves into square chunks, so that those out of view are not drawn.</summary>
 internal sealed class Landscape
 {
@@ -11,12 +14,16 @@ internal sealed class Landscape
     // Grass and gravel come in small chunks, so that they appear a little at a time.
     private const float DetailChunkSize = 8, DetailDistance = 26;
 
+    private const float CrownHeight = 4.3f;
+
     private readonly SortedDictionary<(int, int), MeshBuilder> _raised = [];
     private readonly SortedDictionary<(int, int), MeshBuilder> _low = [];
     private readonly SortedDictionary<(int, int), MeshBuilder> _grass = [];
     private readonly SortedDictionary<(int, int), MeshBuilder> _gravel = [];
 
     public List<Obstacle> Obstacles { get; } = [];
+
+    public List<Crown> Crowns { get; } = [];
 
     /// <summary>For what casts a shadow.</summary>
     public MeshBuilder Raised(Vector3 near) => Chunk(_raised, near / ChunkSize, variation: 0.035f);
@@ -38,10 +45,14 @@ internal sealed class Landscape
         Obstacles.Add(new Obstacle(site, size));
     }
 
-    public void Plant(Site site, float scale, float trunk, Action<MeshBuilder> draw)
+    /// <param name="trunk">Its width, before scaling.</param>
+    /// <param name="crown">Its width, before scaling; 0 for a plant without one.</param>
+    public void Plant(Site site, float scale, float trunk, float crown, Action<MeshBuilder> draw)
     {
         Raised(site.Position).At(site.Position, site.Euler, new Vector3(scale), draw);
         Obstacles.Add(new Obstacle(site, new Vector3(trunk, 3, trunk) * scale, IsRound: true));
+        if (crown > 0)
+            Crowns.Add(new Crown(site.Position + Vector3.UnitY * CrownHeight * scale, crown / 2 * scale));
     }
 
     public SceneryChunk[] BuildChunks() =>

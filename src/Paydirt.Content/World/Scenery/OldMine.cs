@@ -30,9 +30,10 @@ internal static class OldMine
 
     private static void Oasis(Landscape land)
     {
-        land.Plant(Map.SiteAt(78.5f, -46.5f, 20), scale: 1.1f, trunk: 0.35f, mesh =>
+        land.Plant(Map.SiteAt(78.5f, -46.5f, 20), scale: 1.1f, trunk: 0.35f, crown: 2.6f, mesh =>
             mesh.Aspen(seed: 3, Palette.Autumn));
-        land.Plant(Map.SiteAt(80, -58, 70), scale: 0.95f, trunk: 0.6f, mesh => mesh.Oak(seed: 5, Palette.Oak));
+        land.Plant(Map.SiteAt(80, -58, 70), scale: 0.95f, trunk: 0.6f, crown: 6, mesh =>
+            mesh.Oak(seed: 5, Palette.Oak));
     }
 
     private static void Adit(MeshBuilder mesh)

@@ -57,16 +57,17 @@ internal sealed class Wilds(Landscape land)
             return;
 
         int seed = _random.Next(10_000);
+        var (gold, anyLeaves) = (s_leaves[2 + seed % 5 / 4], s_leaves[seed % 7 % 4]);
         if (isDesert)
-            land.Plant(site, Between(0.8f, 1.3f), trunk: 0.5f, mesh => mesh.Cactus(seed));
+            land.Plant(site, Between(0.8f, 1.3f), trunk: 0.5f, crown: 0, mesh => mesh.Cactus(seed));
         else if (!Chance(0.3f + 0.5f * grove + 0.25f * Terrain.Ramp(12, 3, toCliff)))
             return;
         else if (toWater < 6 && Chance(0.7f))
-            land.Plant(site, Between(0.85f, 1.25f), trunk: 0.35f, mesh => mesh.Aspen(seed, s_leaves[2 + seed % 5 / 4]));
+            land.Plant(site, Between(0.85f, 1.25f), trunk: 0.35f, crown: 2.6f, mesh => mesh.Aspen(seed, gold));
         else if (Chance(0.25f + 0.5f * Terrain.Ramp(14, 4, toCliff)))
-            land.Plant(site, Between(0.8f, 1.5f), trunk: 0.55f, mesh => mesh.Pine(seed));
+            land.Plant(site, Between(0.8f, 1.5f), trunk: 0.55f, crown: 3.6f, mesh => mesh.Pine(seed));
         else
-            land.Plant(site, Between(0.85f, 1.3f), trunk: 0.6f, mesh => mesh.Oak(seed, s_leaves[seed % 7 % 4]));
+            land.Plant(site, Between(0.85f, 1.3f), trunk: 0.6f, crown: 6, mesh => mesh.Oak(seed, anyLeaves));
     }
 
     private void RockOrBush(Site site, float toCliff)

@@ -9,6 +9,9 @@ internal sealed class GasTank : Component
     internal required Transport _transport;
     internal required Transform _fillPoint;
 
+    /// <summary>Widens the filler to all of the vehicle, as long as no drop of a canister would be lost.</summary>
+    internal required Collider _wholeVehicle;
+
     public static Signal OnFinishFillingFuel { get; } = new();
 
     public bool IsCanisterUsing { get; private set; }
@@ -23,6 +26,8 @@ internal sealed class GasTank : Component
         canister.Transform.TweenLocalPosition(Vector3.Zero, TipTime);
         canister.Transform.TweenLocalRotation(Quaternion.Identity, TipTime).Then(StartFillTransport);
     }
+
+    protected override void HandleFrame() => _wholeVehicle.Enabled = _transport.HasRoomForCanister;
 
     private void StartFillTransport()
     {

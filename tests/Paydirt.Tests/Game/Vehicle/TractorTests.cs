@@ -128,6 +128,20 @@ public sealed class TractorTests
     }
 
     [Fact]
+    public void The_camera_ducks_under_a_tree_and_rises_again_in_the_open()
+    {
+        // With its back to the oak beside the gulch's pool.
+        using var game = AtTheWheel(Map.SiteAt(75, -58, yaw: -90));
+        var eye = Driver.Tractor._camera.Transform;
+        game.Wait(1);
+        Assert.InRange(eye.Position.Y - Driver.Body.Position.Y, 1, 2.5f);
+
+        new Driver(game).DriveTo(Map.GulchRescue.Position);
+        game.Wait(2);
+        Assert.InRange(eye.Position.Y - Driver.Body.Position.Y, 4.5f, 5.5f);
+    }
+
+    [Fact]
     public void A_tractor_saved_in_a_pit_that_has_since_filled_in_drives_out_over_the_ground()
     {
         using var game = AtTheWheel(OpenGround with { Position = OpenGround.Position.WithY(-OreAreas.PitDepth) });

@@ -42,6 +42,10 @@ public sealed class FuelTests
         game.WaitUntil("the player knows why", () => game.Reads(nameof(ThoughtTypes.CantEnterEmptyFuel)));
 
         driver.TakeCanister();
+        game.Select(ItemTypes.Fuel);
+        game.WalkTo(Driver.Body.TransformPoint(new Vector3(0, 0, -5)), within: 0.5f);
+        game.LookAt(Driver.Body.TransformPoint(new Vector3(0, 2.4f, -1)));
+        game.WaitUntil("even the cab takes the canister", () => game.Offer == InteractionTypes.FillFuel, timeout: 1);
         driver.Refuel();
         Assert.Equal((0.5f, false), (Driver.Tractor.Fuel, game.Hotbar.Contains(ItemTypes.Fuel)));
         Assert.Equal([0.6f, 1], weights);
