@@ -55,7 +55,7 @@ internal class Transport : Component
 
     public bool HasRoomForCanister => Fuel + CanisterShare <= 1;
 
-    /// <summary>What a save holds, so that one made in the middle of refuelling does not lose the canister.</summary>
+    /// <summary>Counts a canister on its way, so that neither a save nor an eager driver misses it.</summary>
     protected float FuelOnceFilled => IsCanisterOnItsWay ? Scalar.Clamp01(Fuel + CanisterShare) : Fuel;
 
     private float CanisterShare => _tractorSettings.RefillValuePerCan.AtLevel(Levels.TractorFuelLevel);
@@ -64,9 +64,9 @@ internal class Transport : Component
 
     public bool TryToEnterTransport()
     {
-        if (IsUnlocked && Fuel <= 0)
+        if (IsUnlocked && FuelOnceFilled <= 0)
             OnNeedFillFuel.Raise();
-        return IsUnlocked && Fuel > 0;
+        return IsUnlocked && FuelOnceFilled > 0;
     }
 
     public virtual void EnterTransport()

@@ -65,6 +65,22 @@ public sealed class FuelTests
     }
 
     [Fact]
+    public void A_driver_who_climbs_in_while_the_canister_pours_is_not_told_that_the_tank_is_dry()
+    {
+        using var game = AtTheWheel(Map.CampRescue, fuel: 0, new() { FuelCanisterCount = 1 });
+        var driver = new Driver(game);
+        driver.TakeCanister();
+        game.Select(ItemTypes.Fuel);
+        game.Approach(Driver.Tractor._enterCollider.Bounds.Center, distance: 3.4f);
+        game.Act(InteractionTypes.FillFuel);
+        game.Act(InteractionTypes.Drive);
+        Assert.Equal((true, 0), (Driver.Tractor.IsActive, Driver.Tractor.Fuel));
+
+        game.Wait(3);
+        Assert.Equal(0.5f, Scene.Find<FuelUI>()!._fuelFiller.FillAmount, tolerance: 0.01f);
+    }
+
+    [Fact]
     public void A_full_tank_leaves_the_canister_in_the_hand()
     {
         using var game = BeforeTheFirstRide(ItemTypes.Fuel);
