@@ -39,8 +39,7 @@ internal class UIWindow : Component, ITutoriable
 
     private void OnExitButtonClick()
     {
-        VibrateSystem.TryToVibrate(VibrationTypes.Click);
-        SoundSystem.TryToClick();
+        ButtonFeedback.Give();
         OnCloseWindow.Raise(_type);
     }
 }

@@ -60,8 +60,7 @@ internal sealed class OpenStationWindow : Window
 
     private void OnNoButtonPressed()
     {
-        SoundSystem.TryToClick();
-        VibrateSystem.TryToVibrate(VibrationTypes.Click);
+        ButtonFeedback.Give();
         Hide();
     }
 }

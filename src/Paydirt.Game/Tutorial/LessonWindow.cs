@@ -36,8 +36,7 @@ internal sealed class LessonWindow : Window
         if (!_isActive)
             return;
 
-        VibrateSystem.TryToVibrate(VibrationTypes.Click);
-        SoundSystem.TryToClick();
+        ButtonFeedback.Give();
         _isActive = false;
         Hide();
         OnHideLessonWindow.Raise();

@@ -85,8 +85,7 @@ internal sealed class ConfirmationWindow : Component
     private void CloseWith(Button answer)
     {
         answer.StartTask(VeloLibrary.PopScale(answer.Transform, AnimationTime, oneAsNormal: true));
-        SoundSystem.TryToClick();
-        VibrateSystem.TryToVibrate(VibrationTypes.Light);
+        ButtonFeedback.Give(VibrationTypes.Light);
         HideWindow();
     }
 }

@@ -115,11 +115,7 @@ internal sealed class PauseUI : Window
         WhileAlive.Listen(_exitButton.OnClick, OnExitButtonClick);
     }
 
-    private static void Acknowledge()
-    {
-        SoundSystem.TryToClick();
-        VibrateSystem.TryToVibrate(VibrationTypes.Light);
-    }
+    private static void Acknowledge() => ButtonFeedback.Give(VibrationTypes.Light);
 
     // The menu counts as open only afterwards, so that setting its controls changes no setting.
     private void Show()

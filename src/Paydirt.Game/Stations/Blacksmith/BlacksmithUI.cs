@@ -136,12 +136,6 @@ internal sealed class BlacksmithUI : UIWindow
 
     private static string TimeText(int seconds) => $"{seconds / 3600:00}:{seconds % 3600 / 60:00}:{seconds % 60:00}";
 
-    private static void AnswerClick()
-    {
-        SoundSystem.TryToClick();
-        VibrateSystem.TryToVibrate(VibrationTypes.Click);
-    }
-
     private bool CheckReadyToMelt() => _station.CanAfford(_currentReceipt);
 
     private void ClearView()
@@ -179,13 +173,13 @@ internal sealed class BlacksmithUI : UIWindow
             OnNotEnoughBlacksmithResources.Raise();
         }
 
-        AnswerClick();
+        ButtonFeedback.Give();
     }
 
     private void OnSwitchReceiptButtonClicked(Button arrow, int direction)
     {
         OnSwitchReceiptButtonClick.Raise(direction);
         arrow.Transform.PunchScale(0.1f, 0.3f, vibrato: 10);
-        AnswerClick();
+        ButtonFeedback.Give();
     }
 }

@@ -66,8 +66,7 @@ internal sealed class SellingUI : Component, ITutoriable
         _currentCategoryNumber = number;
         ShowCurrentCategory(true);
         _categoryButtons[number].Transform.PunchScale(0.1f, 0.3f, vibrato: 10);
-        VibrateSystem.TryToVibrate(VibrationTypes.Click);
-        SoundSystem.TryToClick();
+        ButtonFeedback.Give();
     }
 
     private void ShowCurrentCategory(bool isShown)
@@ -80,8 +79,7 @@ internal sealed class SellingUI : Component, ITutoriable
 
     private void OnExitClick()
     {
-        VibrateSystem.TryToVibrate(VibrationTypes.Click);
-        SoundSystem.TryToClick();
+        ButtonFeedback.Give();
         _exitButton.OnClick.Clear();
         SaveSystem.Instance.Save(showMessageAboutSave: false);
         OnExit.Raise();

@@ -93,8 +93,7 @@ internal sealed class ShopUI : Component, ITutoriable
 
     private void OnExitClick()
     {
-        VibrateSystem.TryToVibrate(VibrationTypes.Click);
-        SoundSystem.TryToClick();
+        ButtonFeedback.Give();
         _exitButton.OnClick.Clear();
         OnExit.Raise();
         SaveSystem.Instance.Save(showMessageAboutSave: false);

@@ -112,8 +112,7 @@ internal sealed class TransportUpgradeUI : Component, ITutoriable
 
     private void OnExitButtonClick()
     {
-        VibrateSystem.TryToVibrate(VibrationTypes.Click);
-        SoundSystem.TryToClick();
+        ButtonFeedback.Give();
         _clicks.Clear();
         OnExit.Raise();
         Punch(_exitButton.Transform);
