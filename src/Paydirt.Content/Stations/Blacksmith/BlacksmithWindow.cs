@@ -33,8 +33,11 @@ internal static class BlacksmithWindow
         return canvas.Object.Add(new BlacksmithUI
         {
             _type = UIWindowTypes.Blacksmith,
-            _header = panel.Title().AlongTop(24, 76),
-            _description = panel.Label(size: Theme.SmallSize).Tinted(Theme.Muted).AlongTop(98, 84),
+
+            // The corner on its right is left to the note that the game was saved, as it is on buying the smithy.
+            _header = panel.Title().Aligned(Anchor.Left).AlongTop(24, 76),
+            _description = panel.Label(size: Theme.SmallSize).Aligned(Anchor.Left).Tinted(Theme.Muted)
+                .AlongTop(108, 80),
             _icon = card.Picture(null, "Bar").At(Anchor.Top, 0, -4, 156, 156),
             _name = card.Number(size: 42).AlongBottom(52, 54),
             _result = card.Label(size: Theme.SmallSize).OneLine().Tinted(Theme.Muted).AlongBottom(14, 40, Inside),
