@@ -13,6 +13,7 @@ internal sealed class DesktopGame : IDisposable
 
     public DesktopGame(LaunchOptions options, ILogSink log)
     {
+        Precompiler.Start();
         PaydirtGame.PaintAhead();
         DriverLog.Listen(log);
         var folder = new DiskFolder(options.DataPath);
