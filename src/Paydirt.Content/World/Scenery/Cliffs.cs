@@ -8,6 +8,7 @@ internal static class Cliffs
     public const float WallHeight = 40;
 
     private const float WallThickness = 1.5f;
+    private const float BackDepth = 6;
     private const int UplandCell = 6, UplandReach = 48;
 
     private static readonly Color s_cap = Color.Hex(0xE2B988);
@@ -96,6 +97,10 @@ internal static class Cliffs
             mesh.Triangle(left[level - 1], left[level], right[level], color)
                 .Triangle(left[level - 1], right[level], right[level - 1], color);
         }
+
+        // Where a spur's far side stands higher than its near one, its top needs rock beneath it.
+        var drop = new Vector3(0, -BackDepth, 0);
+        mesh.Quad(right[^1], left[^1], left[^1] + drop, right[^1] + drop, Color.Lerp(Palette.Cliff, s_weathered, fade));
     }
 
     // Sheer and far taller than the rock, so that no ledge offers a foothold.
