@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Paydirt.Bot.Scenarios;
+using Paydirt.Bot.Mischief;
 using Paydirt.Content;
 using Paydirt.Content.World;
 using Paydirt.Desktop;
@@ -36,26 +36,24 @@ internal static class WindowBench
         return Samples.Milliseconds(() => GameScene.Build());
     }
 
-    /// <summary>Looks all the way round from where the player starts, and answers for the slowest view.</summary>
+    /// <summary>
+    /// With everything bought and the detector in hand, looks all the way round from the yard and from both its ends,
+    /// and answers for the slowest view.
+    /// </summary>
     public static double DrawCamp()
     {
         using var window = new GameWindow(PixelSize.Usual, new ConsoleLog());
-        using var game = Playthrough.Launch();
-        game.ReachValley();
-        var eye = ValleyScenario.NewEye();
+        using var game = Playthrough.Launch(Stage.EverythingBought.InMemory()).ReachValley();
 
         double slowest = 0;
-        for (int yaw = 0; yaw < 360; yaw += DegreesBetweenViews)
+        foreach (var place in new[] { Map.PlayerStart, Map.CampRescue, Map.CampTractorRescue })
         {
-            ValleyScenario.Stand(eye, Map.PlayerStart, yaw);
-            var samples = new Samples();
-            for (int i = 0; i < FramesPerView; i++)
+            game.WalkTo(place.Position, within: 1);
+            for (int yaw = 0; yaw < 360; yaw += DegreesBetweenViews)
             {
-                game.Frame();
-                samples.Time(window.Show);
+                game.Look(yaw, pitch: 4);
+                slowest = Math.Max(slowest, MedianFrame(game, window));
             }
-
-            slowest = Math.Max(slowest, samples.Median);
         }
 
         return slowest;
@@ -65,5 +63,17 @@ internal static class WindowBench
     {
         DrawCamp();
         return Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20);
+    }
+
+    private static double MedianFrame(Playthrough game, GameWindow window)
+    {
+        var samples = new Samples();
+        for (int i = 0; i < FramesPerView; i++)
+        {
+            game.Frame();
+            samples.Time(window.Show);
+        }
+
+        return samples.Median;
     }
 }

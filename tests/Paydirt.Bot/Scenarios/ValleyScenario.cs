@@ -27,9 +27,9 @@ internal static class ValleyScenario
     }
 
     /// <summary>Takes over from the player's camera.</summary>
-    public static Transform NewEye() => Scene.Spawn(new SceneObject("Visitor").Add(new Camera())).Transform;
+    private static Transform NewEye() => Scene.Spawn(new SceneObject("Visitor").Add(new Camera())).Transform;
 
-    public static void Stand(Transform eye, Site site, float turn)
+    private static void Stand(Transform eye, Site site, float turn)
     {
         eye.Position = site.ToWorld(new Vector3(0, EyeHeight, -3));
         eye.EulerAngles = new Vector3(4, site.Yaw + turn, 0);
