@@ -20,7 +20,8 @@ namespace Paydirt.Content;
 /// <summary>The valley and everything in it.</summary>
 internal static class GameScene
 {
-    public static IReadOnlyList<SceneObject> Build() => Furnish(Valley.Build(), PlayerRig.RescuePoints(), ToolBench.Build());
+    public static IReadOnlyList<SceneObject> Build() =>
+        Furnish(Valley.Build(), PlayerRig.RescuePoints(), ToolBench.Build());
 
     /// <summary>Saved records load in this order: the tutorial's first, then the hotbar's, then the ore's.</summary>
     private static IReadOnlyList<SceneObject> Furnish(Valley valley, StuckedTeleport rescuePoints, Collectable tools) =>

@@ -1,6 +1,6 @@
 namespace Paydirt.Bot;
 
-/// <summary>The bot's only way to act. Positions are on the logical screen, and every act takes at least a frame.</summary>
+/// <summary>The bot's only way to act. Positions are on the logical screen; every act takes a frame.</summary>
 internal sealed class Mouse(Playthrough game)
 {
     public Vector2 Position { get; private set; }

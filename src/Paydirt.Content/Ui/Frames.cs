@@ -38,10 +38,6 @@ internal static class Frames
 
     public static Sprite WoodButton { get; } = Raised(Theme.LightWalnut);
 
-    public static Sprite GreenButton { get; } = Raised(Color.Hex(0x55973F));
-
-    public static Sprite RedButton { get; } = Raised(Color.Hex(0xB8493A));
-
     public static Sprite GoldRoundButton { get; } = Round(Theme.Gold);
 
     public static Sprite WoodRoundButton { get; } = Round(Color.Hex(0x5E3E27));

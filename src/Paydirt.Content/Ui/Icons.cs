@@ -59,8 +59,6 @@ internal static class Icons
     public static readonly Sprite Pipe = Icon(TractorArt.Pipe);
     public static readonly Sprite Roof = Icon(TractorArt.Roof);
     public static readonly Sprite Steering = Icon(TractorArt.SteeringWheel);
-    public static readonly Sprite GasPedal = Icon(s => TractorArt.Pedal(s, halfWidth: 21, top: 8, Theme.Good));
-    public static readonly Sprite BrakePedal = Icon(s => TractorArt.Pedal(s, halfWidth: 35, top: 29, Theme.Bad));
     public static readonly Sprite ScoopUp = Badged(TractorArt.Scoop, Arrow);
     public static readonly Sprite ScoopDown = Badged(TractorArt.Scoop, s => s.With(Arrow, turn: 180));
 
@@ -83,7 +81,7 @@ internal static class Icons
     public static readonly Sprite Run = Icon(SignArt.Runner);
     public static readonly Sprite Hand = Icon(SignArt.Hand);
 
-    /// <summary>Points up; its tip is at <see cref="FingerTip"/>.</summary>
+    /// <summary>Points up.</summary>
     public static readonly Sprite Finger = Icon(SignArt.Finger);
 
     public static readonly Sprite Lock = Icon(SignArt.Lock);
@@ -100,9 +98,6 @@ internal static class Icons
     public static readonly Sprite Rescue = Icon(SignArt.Lifebuoy);
     public static readonly Sprite Refresh = Icon(SignArt.Refresh);
     public static readonly Sprite Repair = Icon(SignArt.Spanner);
-
-    /// <summary>As a pivot.</summary>
-    public static Vector2 FingerTip => new(0.42f, 0.94f);
 
     public static IReadOnlyList<Sprite> All => s_all;
 

@@ -26,10 +26,6 @@ public sealed class Camera : Component
         return new Vector3(Screen.Size / 2 + offset, local.Z);
     }
 
-    /// <summary>The unit direction from the camera through a point of the logical <see cref="Screen"/>.</summary>
-    public Vector3 DirectionThrough(Vector2 screenPoint) =>
-        Transform.TransformDirection(Vector3.Normalize(new Vector3(screenPoint - Screen.Size / 2, FocalLength)));
-
     protected override void HandleEnabled() => Roster<Camera>.Join(this);
 
     protected override void HandleDisabled() => Roster<Camera>.Leave(this);

@@ -14,7 +14,7 @@ public sealed record Material
     /// <summary>From 0, matte, to 1, polished metal that glints.</summary>
     public float Shine { get; init; }
 
-    /// <summary>From 0 to 1: how far the vertex colours fade to a pale grey before <see cref="Color"/> tints them.</summary>
+    /// <summary>From 0 to 1: how far the vertex colours fade to pale grey before <see cref="Color"/> tints.</summary>
     public float Bleach { get; init; }
 
     /// <summary>Shows its own colours, with no sun or shadow.</summary>

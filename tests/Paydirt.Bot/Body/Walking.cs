@@ -27,13 +27,6 @@ internal static class Walking
             return interruption();
         }
 
-        public void WalkAlong(params Vector3[] waypoints)
-        {
-            foreach (var waypoint in waypoints[..^1])
-                new Stroll(game, waypoint, WaypointReach).PassBy();
-            game.WalkTo(waypoints[^1]);
-        }
-
         /// <summary>Walks straight at a point, stops this far short of it, and looks at it.</summary>
         public void Approach(Vector3 point, float distance = 2)
         {

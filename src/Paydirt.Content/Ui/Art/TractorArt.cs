@@ -80,12 +80,4 @@ internal static class TractorArt
     public static void SteeringWheel(Sketch s) => s
         .Solid(Ring(50, 50, 37, 11) | Line(9, 15, 47, 85, 47) | Line(9, 50, 50, 50, 85), Theme.Cream)
         .Solid(Circle(50, 50, 11), s_paint);
-
-    public static void Pedal(Sketch s, float halfWidth, float top, Color color)
-    {
-        s.Solid(Line(10, 50, 70, 50, 88), Color.Hex(0x78808C))
-            .Solid(Box(50 - halfWidth, top, 50 + halfWidth, 76, 9), color);
-        for (float y = top + 13; y < 68; y += 11)
-            s.Flat(Line(4, 61 - halfWidth, y, 39 + halfWidth, y), Theme.Ink.WithAlpha(0.55f));
-    }
 }
