@@ -32,7 +32,7 @@ public sealed class SightAndSoundTests
         var folder = new MemoryFolder();
         scenario.Start?.WriteInto(folder);
         using (Playthrough.Empty(new() { DataFolder = folder }))
-            SaveStore.Save(SaveFiles.Settings, new Settings.SettingsData { Sound = hasSound });
+            SaveStore.Save(SaveFiles.Settings, new Settings.SettingsData { Sound = hasSound, Music = hasSound });
 
         var device = new FakeDevice { Language = language };
         using var game = scenario.Launch(new() { DataFolder = folder, Device = device, Proofreads = true });

@@ -10,19 +10,12 @@ internal sealed class MusicSystem : Component
     protected override void HandleEnabled()
     {
         WhileEnabled.Listen(PauseUI.OnEnterPauseUI, () => _musicSource.Mute = true);
-        WhileEnabled.Listen(PauseUI.OnExitPauseUI, Unmute);
+        WhileEnabled.Listen(PauseUI.OnExitPauseUI, () => _musicSource.Mute = false);
         WhileEnabled.Listen(TractorTutorial.OnStartTractorTutorial, () => FadeTo(0));
         WhileEnabled.Listen(TractorTutorial.OnFinishTractorTutorial, () => FadeTo(1));
     }
 
-    protected override void HandleStarted()
-    {
-        Unmute();
-        _musicSource.Enabled = Settings.InstanceOrNull?.Data.Music ?? true;
-    }
-
-    // The menu has no switch for the music, so the one for sound must bring silence.
-    private void Unmute() => _musicSource.Mute = !SoundSystem.IsActive;
+    protected override void HandleStarted() => _musicSource.Enabled = Settings.InstanceOrNull?.Data.Music ?? true;
 
     private void FadeTo(float volume)
     {

@@ -96,7 +96,7 @@ public sealed class TractorTests
         var driver = new Driver(game);
         driver.GetIn();
         driver.DriveTo(Map.Track.At(Map.BarrierEnd).Position);
-        Assert.DoesNotContain(game.Audio.Voices, voice => voice.Gain > 0);
+        Assert.DoesNotContain(game.Audio.Voices, voice => voice.Gain > 0 && voice.Clip != Music.Valley);
     }
 
     [Theory]
