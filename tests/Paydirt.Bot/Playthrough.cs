@@ -81,9 +81,7 @@ internal sealed class Playthrough : IDisposable
     /// <summary>Seconds played, across restarts.</summary>
     public float Time => _earlierRunsTime + Clock.Time;
 
-    public long FrameCount { get; private set; }
-
-    /// <summary>The real time that the game has taken over those frames, without the bot's thinking.</summary>
+    /// <summary>The real time that the game has taken over its frames, without the bot's thinking.</summary>
     public TimeSpan FrameWork { get; private set; }
 
     /// <summary>Launches the real game, at its boot scene.</summary>
@@ -108,7 +106,6 @@ internal sealed class Playthrough : IDisposable
         long start = Stopwatch.GetTimestamp();
         Runtime.RunFrame(elapsed);
         FrameWork += Stopwatch.GetElapsedTime(start);
-        FrameCount++;
         if (Log.Errors.Count > 0)
             throw Stuck($"the game logged an error: {Log.Errors[0]}");
         AfterFrame?.Invoke();

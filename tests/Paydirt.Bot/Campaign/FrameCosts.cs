@@ -1,32 +1,49 @@
 namespace Paydirt.Bot.Campaign;
 
-/// <summary>What a frame of the game's own work cost on average, in the first hour of chores and in the last.</summary>
-internal sealed class FrameCosts(Playthrough game)
+/// <summary>What a frame of the game's own work cost on average, in the first hour and in the last.</summary>
+internal sealed class FrameCosts
 {
-    private const float Hour = 3600;
+    private const int MinutesInAnHour = 60;
 
-    private readonly List<(float Time, long Frames, TimeSpan Work)> _chores = [];
+    private readonly Playthrough _game;
 
-    public void Measure(Action chore)
+    // By minute of play. Frames in stations are kept apart, since richer clumps give those more pieces to move.
+    private readonly Dictionary<(int Minute, bool IsInStation), (long Frames, TimeSpan Work)> _minutes = [];
+    private TimeSpan _workSoFar;
+
+    public FrameCosts(Playthrough game)
     {
-        var (frames, work) = (game.FrameCount, game.FrameWork);
-        chore();
-        _chores.Add((game.Time, game.FrameCount - frames, game.FrameWork - work));
+        (_game, _workSoFar) = (game, game.FrameWork);
+        game.AfterFrame += NoteFrame;
     }
+
+    private int Minute => (int)(_game.Time / 60);
 
     /// <summary>Printed and not judged, since a busy machine would decide the verdict.</summary>
     public void Close()
     {
-        if (game.Time < 2 * Hour)
+        if (Minute < 2 * MinutesInAnHour)
             return;
 
-        Report("frame.first-hour", from: 0);
-        Report("frame.last-hour", from: game.Time - Hour);
+        foreach (var (kind, isInStation) in new[] { ("outside", false), ("station", true) })
+        {
+            Report($"frame.{kind}.first-hour", from: 0, isInStation);
+            Report($"frame.{kind}.last-hour", from: Minute - MinutesInAnHour, isInStation);
+        }
     }
 
-    private void Report(string name, float from)
+    private void NoteFrame()
     {
-        var chores = _chores.FindAll(chore => chore.Time >= from && chore.Time <= from + Hour);
-        game.Report(name, chores.Sum(chore => chore.Work.TotalMicroseconds) / chores.Sum(chore => chore.Frames), "µs");
+        var key = (Minute, PlayerManager.InstanceOrNull is { PCInput.IsEnabled: true });
+        var (frames, work) = _minutes.GetValueOrDefault(key);
+        _minutes[key] = (frames + 1, work + _game.FrameWork - _workSoFar);
+        _workSoFar = _game.FrameWork;
+    }
+
+    private void Report(string name, int from, bool isInStation)
+    {
+        var hour = Enumerable.Range(from, MinutesInAnHour)
+            .Select(minute => _minutes.GetValueOrDefault((minute, isInStation))).ToList();
+        _game.Report(name, hour.Sum(minute => minute.Work.TotalMicroseconds) / hour.Sum(minute => minute.Frames), "µs");
     }
 }

@@ -23,7 +23,7 @@ internal static class CampaignScenario
 
             if (!logbook.NoteMilestones())
             {
-                costs.Measure(miner.DoNextChore);
+                miner.DoNextChore();
                 census.Count();
             }
             else if (!logbook.IsComplete)
