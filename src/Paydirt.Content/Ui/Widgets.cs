@@ -1,8 +1,5 @@
 namespace Paydirt.Content.Ui;
 
-/// <summary>The parts of a modal window. Its component goes on the canvas, which stays active.</summary>
-internal sealed record ModalFrame(Image Background, Image Panel, Text Title);
-
 /// <summary>
 /// The pieces that the interface is built from. Each becomes the last child of the widget that it is called on,
 /// fills it until <see cref="Placing"/> says otherwise, and localizes itself when it is given a key.

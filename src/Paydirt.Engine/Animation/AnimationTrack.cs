@@ -1,7 +1,5 @@
 namespace Paydirt.Engine.Animation;
 
-internal enum PosePart { Position, Rotation, Scale }
-
 /// <summary>The keys of one part of one transform's pose.</summary>
 internal sealed record AnimationTrack(Transform Target, PosePart Part, (float Time, Vector3 Value)[] Keys)
 {

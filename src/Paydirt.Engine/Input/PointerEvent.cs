@@ -1,11 +1,4 @@
 namespace Paydirt.Engine.Input;
 
-public enum PointerAction
-{
-    Move,
-    Press,
-    Release,
-}
-
 /// <summary>Something the mouse did, at a position on the logical <see cref="Screen"/>.</summary>
 public readonly record struct PointerEvent(PointerAction Action, Vector2 Position);

@@ -16,6 +16,3 @@ public interface IPurchases
 
     Task<Purchase> Buy(string product);
 }
-
-/// <summary>How a purchase ended, and what was bought.</summary>
-public sealed record Purchase(bool Succeeded, string Message, string? Product);

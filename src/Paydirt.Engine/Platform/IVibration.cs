@@ -1,15 +1,5 @@
 namespace Paydirt.Engine.Platform;
 
-public enum PulseStrength
-{
-    Light,
-    Medium,
-    Heavy,
-    SelectionTick,
-    VeryLight,
-    VeryVeryLight,
-}
-
 public interface IVibration
 {
     void Pulse(PulseStrength strength);

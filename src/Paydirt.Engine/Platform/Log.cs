@@ -1,17 +1,5 @@
 namespace Paydirt.Engine.Platform;
 
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-}
-
-public interface ILogSink
-{
-    void Write(LogLevel level, string message);
-}
-
 /// <summary>The developer log. An error is a bug: the tests and the bot fail on any.</summary>
 public static class Log
 {

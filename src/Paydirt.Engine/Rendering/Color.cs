@@ -24,14 +24,3 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Darker below 1, lighter above.</summary>
     public Color Shaded(float factor) => new(R * factor, G * factor, B * factor, A);
 }
-
-/// <summary>A colour as meshes and textures store it.</summary>
-public readonly record struct PackedColor(byte R, byte G, byte B, byte A)
-{
-    public static implicit operator PackedColor(Color color) =>
-        new(Pack(color.R), Pack(color.G), Pack(color.B), Pack(color.A));
-
-    public Color Unpacked => new(R / 255f, G / 255f, B / 255f, A / 255f);
-
-    private static byte Pack(float channel) => (byte)(Scalar.Clamp01(channel) * 255 + 0.5f);
-}

@@ -76,5 +76,3 @@ public sealed class ParticleShape
         return half.Concat(half.Select(corner => -corner));
     }
 }
-
-internal readonly record struct ParticlePose(Vector3 Position, Vector3 Velocity, float Size, float Turn);

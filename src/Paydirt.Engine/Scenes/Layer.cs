@@ -2,20 +2,3 @@ namespace Paydirt.Engine.Scenes;
 
 /// <summary>One of 32 groups of objects that casts and collisions tell apart. Objects start on layer 0.</summary>
 public readonly record struct Layer(int Index);
-
-public readonly record struct LayerMask(uint Bits)
-{
-    public static LayerMask All => new(uint.MaxValue);
-
-    public static implicit operator LayerMask(Layer layer) => new(1u << layer.Index);
-
-    public static LayerMask Of(params ReadOnlySpan<Layer> layers)
-    {
-        uint bits = 0;
-        foreach (var layer in layers)
-            bits |= 1u << layer.Index;
-        return new LayerMask(bits);
-    }
-
-    public bool Contains(Layer layer) => (Bits & (1u << layer.Index)) != 0;
-}

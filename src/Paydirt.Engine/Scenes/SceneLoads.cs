@@ -1,30 +1,5 @@
 namespace Paydirt.Engine.Scenes;
 
-/// <summary>
-/// Makes a scene's root objects. It runs on a worker thread, so it builds inert objects only and leaves the
-/// running game (<see cref="Dice"/>, signals, tweens, the scene) alone.
-/// </summary>
-public delegate IReadOnlyList<SceneObject> SceneBuilder();
-
-/// <summary>A scene that is being built in the background.</summary>
-public sealed class SceneLoad
-{
-    internal SceneLoad(string name, SceneBuilder build)
-    {
-        Name = name;
-        Roots = Task.Run(build.Invoke);
-    }
-
-    internal string Name { get; }
-
-    internal Task<IReadOnlyList<SceneObject>> Roots { get; }
-
-    internal bool MayActivate { get; private set; }
-
-    /// <summary>Lets the scene replace the running one at the start of the next frame.</summary>
-    public void Activate() => MayActivate = true;
-}
-
 /// <summary>Builds scenes by name and swaps them in.</summary>
 internal sealed class SceneLoads(IReadOnlyDictionary<string, SceneBuilder> builders, SceneGraph objects)
 {

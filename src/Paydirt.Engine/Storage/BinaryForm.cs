@@ -2,14 +2,6 @@ using System.Security.Cryptography;
 
 namespace Paydirt.Engine.Storage;
 
-/// <summary>A record that is saved as plain numbers rather than as JSON.</summary>
-public interface IBinaryData
-{
-    void Write(BinaryWriter writer);
-
-    void Read(BinaryReader reader);
-}
-
 /// <summary>Plain numbers followed by their hash: any bytes read as numbers, so only the hash shows damage.</summary>
 internal static class BinaryForm
 {

@@ -1,13 +1,5 @@
 namespace Paydirt.Engine.Timing;
 
-/// <summary>What a <see cref="TimedTask"/> waits for before its next step.</summary>
-public readonly record struct Wait(float Duration)
-{
-    public static Wait NextFrame => default;
-
-    public static Wait Seconds(float duration) => new(duration);
-}
-
 /// <summary>
 /// A job written as an iterator of waits. Started on a component, it takes its first step at once and then at
 /// most one a frame, until it ends, is stopped, or the component's object is deactivated.

@@ -1,8 +1,5 @@
 namespace Paydirt.Engine.Ui;
 
-/// <summary>A graphic's place and colour, once its groups and controls have had their say.</summary>
-public readonly record struct DrawnGraphic(Graphic Graphic, Matrix4x4 LocalToWorld, Color Color);
-
 /// <summary>The root of a tree of graphics, drawn parents first. Disabling it hides them all.</summary>
 public sealed class Canvas : UiComponent
 {

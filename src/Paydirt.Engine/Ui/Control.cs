@@ -1,15 +1,5 @@
 namespace Paydirt.Engine.Ui;
 
-internal enum ControlEvent
-{
-    Enter,
-    Down,
-    Hold,
-    Up,
-    Click,
-    Exit,
-}
-
 /// <summary>Something that answers the pointer, over its own rectangle and over any pointer target below it.</summary>
 public abstract class Control : UiComponent
 {

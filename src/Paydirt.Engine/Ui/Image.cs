@@ -1,17 +1,5 @@
 namespace Paydirt.Engine.Ui;
 
-public enum FillMethod
-{
-    /// <summary>From the left.</summary>
-    Horizontal,
-
-    /// <summary>From the bottom.</summary>
-    Vertical,
-
-    /// <summary>Clockwise from the top.</summary>
-    Radial,
-}
-
 /// <summary>A tinted sprite, or a plain rectangle when it has none.</summary>
 public sealed class Image : Graphic
 {

@@ -1,13 +1,5 @@
 namespace Paydirt.Game.Frame;
 
-internal enum QualityTypes
-{
-    Low,
-    Middle,
-    High,
-    Ultra,
-}
-
 /// <summary>The player's own settings, loaded at boot and written only by the pause menu's save button.</summary>
 internal sealed class Settings : SingletonBehaviour<Settings>
 {

@@ -1,13 +1,5 @@
 namespace Paydirt.Game.Frame;
 
-/// <summary>The kinds of station window. A kind's name is the prefix of its window's text keys.</summary>
-internal enum UIWindowTypes
-{
-    Shop,
-    Blacksmith,
-    TractorUpgrade,
-}
-
 /// <summary>A station's window with a header, a description and an exit button. Its listener closes it.</summary>
 internal class UIWindow : Component, ITutoriable
 {

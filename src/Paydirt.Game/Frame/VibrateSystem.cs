@@ -1,15 +1,5 @@
 namespace Paydirt.Game.Frame;
 
-internal enum VibrationTypes
-{
-    Light,
-    Medium,
-    Heavy,
-    Click,
-    VeryLight,
-    VeryVeryLight,
-}
-
 /// <summary>The one way to ask for a haptic pulse. It drops those that are unwanted or follow too closely.</summary>
 internal sealed class VibrateSystem : SingletonBehaviour<VibrateSystem>, IEventable
 {

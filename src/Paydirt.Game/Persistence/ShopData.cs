@@ -1,20 +1,5 @@
 namespace Paydirt.Game.Persistence;
 
-/// <summary>The bought level of each processing station.</summary>
-internal sealed class StationsData
-{
-    public int WashingStationLevel;
-    public int ShakingStationLevel;
-    public int SortingStationLevel;
-}
-
-/// <summary>The bought levels of the tractor's engine and tank.</summary>
-internal sealed class TractorData
-{
-    public int TractorEngineLevel;
-    public int TractorFuelLevel;
-}
-
 /// <summary>Everything that was bought in the shop: tool models, upgrade levels and waiting canisters.</summary>
 internal sealed class ShopData : SavedData<ShopData>
 {

@@ -1,9 +1,5 @@
 namespace Paydirt.Game.Prospecting;
 
-/// <summary>How a clump makes the pieces of one kind.</summary>
-/// <param name="MinDistance">Compared with the squared distance to the pieces placed before.</param>
-internal sealed record PieceSettings(IReadOnlyList<Func<Piece>> Templates, float MinDistance, float ScaleFactor);
-
 /// <summary>A lump of dirt with stones and treasure in it, on its road from the ground to the collecting can.</summary>
 internal sealed class GoldenOre : Component, IOutlined
 {

@@ -1,10 +1,5 @@
 namespace Paydirt.Game.Prospecting;
 
-internal sealed record MeshDeformClearData(int HoursBetweenVisits, int ClearDataPercent);
-
-/// <summary>The ageing rules for ground with fewer than <paramref name="MaximumDigCount"/> digs.</summary>
-internal sealed record MeshDeformClearWithDigsCount(int MaximumDigCount, MeshDeformClearData[] ClearSettings);
-
 /// <summary>What share of the newest digs fills in while the player is away.</summary>
 internal sealed record MeshDeformClearDataSettings(
     MeshDeformClearWithDigsCount[] Settings, int MinDigCountToClearData = 25)

@@ -3,14 +3,6 @@ using System.Text;
 
 namespace Paydirt.Game.Services;
 
-/// <summary>No rewarded advert has a placement.</summary>
-internal enum RewardedPlacementTypes;
-
-/// <param name="StartMinuteAds">The minute of play from which interstitials may start.</param>
-/// <param name="InterstitialCooldown">Seconds between interstitials.</param>
-/// <param name="NetworkName">Reported with each advert that is shown.</param>
-internal sealed record AdsSettings(int StartMinuteAds, int InterstitialCooldown, string NetworkName);
-
 /// <summary>
 /// The one point of contact for adverts. No network is attached, so none is ever ready; the placements, the consent
 /// gate, the timing and the callbacks are what one would be attached to.

@@ -1,9 +1,5 @@
 namespace Paydirt.Game.Stations;
 
-/// <summary>What the pointer did since a station last asked.</summary>
-/// <param name="Shift">How far a held pointer moved, against its direction; null when it is not held.</param>
-internal readonly record struct DragStep(bool Began, Vector2? Shift, bool Ended);
-
 /// <summary>Turns a drag anywhere on the screen into steering for a pan, a table, a magnet or forceps.</summary>
 internal sealed class DragSteering
 {

@@ -1,12 +1,5 @@
 namespace Paydirt.Game.Tutorial;
 
-internal enum ShowStateType
-{
-    InfoPanel,
-    Finger,
-    None,
-}
-
 /// <summary>One step of the tutorial: how it shows itself, what it allows, and what it waits for.</summary>
 internal sealed record TutorialStateSetting
 {
@@ -60,18 +53,3 @@ internal sealed record TutorialStateSetting
 
     public string TextKey(string postfix) => $"Tutorial_{State}{postfix}";
 }
-
-/// <summary>The square hole in the dimming.</summary>
-internal sealed record TouchWindowSettings(
-    Transform TutorialWindowPoint, int TutorialWindowWidth, float WindowAlpha = 0.8f);
-
-/// <summary>The ends of the finger's swipe.</summary>
-internal sealed record FingerSettings(
-    Transform TutorialFingerStartMovingPoint, Transform TutorialFingerFinishMovingPoint);
-
-/// <summary>The text keys of the lesson window.</summary>
-internal sealed record LessonData(string Header, string Description);
-
-internal readonly record struct UISettings(bool Hotbar, bool IsInteractionButtonEnabled);
-
-internal readonly record struct BlockSettings(bool Movement, bool Rotation);

@@ -1,11 +1,5 @@
 namespace Paydirt.Game.Ui;
 
-internal enum ConfirmationTypes
-{
-    Exit,
-    Stuck,
-}
-
 /// <summary>A yes-or-no question. The asker subscribes to the answers for that one question.</summary>
 internal sealed class ConfirmationWindow : Component
 {

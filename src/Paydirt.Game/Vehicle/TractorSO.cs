@@ -31,5 +31,3 @@ internal sealed class TractorSO
     /// <summary>By engine level.</summary>
     public required float[] EngineSpeedCoef { get; init; }
 }
-
-internal sealed record OpenTractorPrice(TransportRepairTypes Type, int Price);

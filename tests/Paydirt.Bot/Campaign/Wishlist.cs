@@ -3,10 +3,6 @@ using Paydirt.Content.Trade;
 
 namespace Paydirt.Bot.Campaign;
 
-/// <summary>Something that is still to be bought.</summary>
-/// <param name="Seller">The closed station itself, the shop or the repair station.</param>
-internal sealed record Wish(string Name, float Price, MiniGame Seller, Action Buy);
-
 /// <summary>Everything for sale, in a sensible order: each big goal comes after the cheap upgrades that help.</summary>
 internal sealed class Wishlist(Playthrough game)
 {

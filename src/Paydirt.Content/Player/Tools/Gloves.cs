@@ -1,5 +1,3 @@
-using Paydirt.Content.Kit;
-
 namespace Paydirt.Content.Player.Tools;
 
 /// <summary>The player's gloved hands and flannel sleeves.</summary>

@@ -2,15 +2,6 @@ using System.Runtime.CompilerServices;
 
 namespace Paydirt.Content.Sounds.Synthesis;
 
-/// <summary>How loud a sound's loudest moment is in the mix, in decibels below full scale.</summary>
-internal enum Loudness
-{
-    Faint = -35,
-    Soft = -31,
-    Clear = -27,
-    Bold = -24,
-}
-
 /// <summary>
 /// Declares clips, each named after the property that holds it. <c>playedAt</c> is the volume at which the game
 /// plays the clip; the clip is made that much louder, so that it is heard at its <see cref="Loudness"/>.

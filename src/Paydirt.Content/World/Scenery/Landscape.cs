@@ -1,11 +1,5 @@
 namespace Paydirt.Content.World.Scenery;
 
-/// <summary>Something that cannot be walked through: a box standing on a site, or a trunk as wide as the box.</summary>
-internal readonly record struct Obstacle(Site Site, Vector3 Size, bool IsRound = false);
-
-/// <summary>The ball that a tree's leaves roughly fill.</summary>
-internal readonly record struct Crown(Vector3 Center, float Radius);
-
 /// <summary>Collects all that never moves into square chunks, so that those out of view are not drawn.</summary>
 internal sealed class Landscape
 {

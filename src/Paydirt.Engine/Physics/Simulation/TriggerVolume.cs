@@ -47,5 +47,3 @@ internal sealed class TriggerVolume(Collider trigger)
             _known.Add(other);
     }
 }
-
-internal readonly record struct Crossing(Collider Trigger, Collider Other, bool IsEntry);

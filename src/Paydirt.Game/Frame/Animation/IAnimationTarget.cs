@@ -5,25 +5,3 @@ internal interface IAnimationTarget
 {
     bool IsDestroyed { get; }
 }
-
-internal interface ILight : IAnimationTarget
-{
-    float Intensity { get; set; }
-}
-
-internal interface IOrthographicCamera : IAnimationTarget
-{
-    float OrthographicSize { get; set; }
-}
-
-internal interface INavigationAgent : IAnimationTarget
-{
-    float Speed { get; set; }
-}
-
-internal interface INavigationObstacle : IAnimationTarget
-{
-    float Radius { get; set; }
-
-    Vector3 Size { get; set; }
-}

@@ -1,18 +1,5 @@
 namespace Paydirt.Game.Frame.Sound;
 
-internal enum SoundEventType
-{
-    Undefined = -1,
-    Death,
-    Idle,
-    SpottedVictim,
-    ReadyForAttack,
-    Attack,
-    Whining,
-}
-
-internal sealed record SoundEventTypePair(SoundEventType Type, SoundEvent Event);
-
 /// <summary>Sound events by their type; each type may be listed once.</summary>
 internal sealed class SoundEventRegistry(params IEnumerable<SoundEventTypePair> soundList)
 {

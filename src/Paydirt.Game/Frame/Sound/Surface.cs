@@ -1,11 +1,5 @@
 namespace Paydirt.Game.Frame.Sound;
 
-internal enum SurfaceType
-{
-    Ground,
-    Dirt,
-}
-
 /// <summary>Says what the ground inside its object's trigger is made of.</summary>
 internal sealed class Surface : Component
 {

@@ -1,7 +1,5 @@
 namespace Paydirt.Game.Frame.Sound;
 
-internal sealed record SurfaceSound(SurfaceType Type, AudioClip[] StepSounds);
-
 /// <summary>Feels the ground underfoot and tells which footsteps fit it.</summary>
 internal sealed class SurfaceHandler : Component
 {

@@ -1,8 +1,5 @@
 namespace Paydirt.Game.Player.Hands;
 
-/// <summary>A slot's button, its item's icon and the frame that marks it as active.</summary>
-internal sealed record HotbarSlot(Button Button, Image Icon, Image Outline);
-
 /// <summary>The hotbar's panel, which slides off the screen when it is not wanted.</summary>
 internal sealed class InventoryUI
 {

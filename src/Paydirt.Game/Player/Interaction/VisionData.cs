@@ -1,27 +1,5 @@
 namespace Paydirt.Game.Player.Interaction;
 
-/// <summary>What a look ray searches for.</summary>
-internal enum VisionTypes
-{
-    Collect,
-    GatherInBucket,
-    Container,
-    Outline,
-    Building,
-    MiniGame,
-    Press,
-    Drive,
-}
-
-/// <summary>How often a look ray is cast.</summary>
-internal enum UpdateRayTypes
-{
-    Rarely,
-    Medium,
-    Often,
-    VeryOften,
-}
-
 /// <summary>One of the rays that <see cref="Vision"/> casts.</summary>
 internal sealed class VisionData
 {

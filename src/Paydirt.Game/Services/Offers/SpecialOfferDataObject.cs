@@ -1,11 +1,5 @@
 namespace Paydirt.Game.Services.Offers;
 
-internal enum SpecialOfferType
-{
-    None,
-    Money,
-}
-
 /// <summary>A pack that the store sells for real money. Its codes are localization keys.</summary>
 internal sealed record SpecialOfferDataObject
 {

@@ -1,8 +1,5 @@
 namespace Paydirt.Game.Services.Offers;
 
-/// <summary>A completed purchase, as a sales report wants it.</summary>
-internal sealed record InAppReceipt(string Currency, int Price, string ItemType, string ItemId, string CartType);
-
 /// <summary>Shows the money offer when the player asks for it, and sees a purchase through.</summary>
 internal sealed class SpecialOffers : Component, IEventable
 {

@@ -1,8 +1,5 @@
 namespace Paydirt.Game.Services.Offers;
 
-/// <summary>One place in the offer's grid.</summary>
-internal sealed record OfferCell(Button Button, Image Icon, Text Count);
-
 /// <summary>The window that shows a pack: its name, its price and what it holds.</summary>
 internal sealed class SpecialOffersUI : Window
 {

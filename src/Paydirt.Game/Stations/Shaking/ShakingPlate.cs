@@ -1,8 +1,5 @@
 namespace Paydirt.Game.Stations.Shaking;
 
-/// <summary>How one kind of piece behaves on the table, before the station's level is counted in.</summary>
-internal sealed record PieceHandling(PhysicsMaterial Material, float Weight, float Drag, float RotDrag);
-
 /// <summary>The table that the player tilts by dragging: every way to shake it, then forwards to pour.</summary>
 internal sealed class ShakingPlate : Component
 {

@@ -1,12 +1,5 @@
 namespace Paydirt.Game.Stations.Sorting;
 
-internal enum SortingStages
-{
-    None,
-    CollectingSilver,
-    CollectingGems,
-}
-
 /// <summary>
 /// Empties the unsorted store: silver by magnet, gems by forceps, and the gold by itself. Whatever is credited leaves
 /// the store in the same step, so a save at any moment holds each piece once.

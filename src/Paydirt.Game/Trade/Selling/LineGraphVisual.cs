@@ -1,14 +1,5 @@
 namespace Paydirt.Game.Trade.Selling;
 
-/// <summary>A way of drawing a chart's values, which are given to it oldest first.</summary>
-internal interface IGraphVisual
-{
-    IGraphVisualObject CreateGraphVisualObject(Vector2 position);
-
-    /// <summary>The next value starts afresh, joined to none before it.</summary>
-    void CleanUp();
-}
-
 /// <summary>Draws a chart as dots that are joined by lines.</summary>
 internal sealed class LineGraphVisual(RectTransform graphContainer, Sprite dotSprite, Color dotConnectionColor)
     : IGraphVisual

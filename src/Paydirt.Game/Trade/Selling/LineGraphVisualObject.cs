@@ -1,14 +1,5 @@
 namespace Paydirt.Game.Trade.Selling;
 
-/// <summary>One value of a chart, as it is drawn.</summary>
-internal interface IGraphVisualObject
-{
-    void SetGraphVisualObjectInfo(Vector2 position);
-
-    /// <summary>Takes it off the chart.</summary>
-    void CleanUp();
-}
-
 /// <summary>A dot, and the line that joins it to the dot before, whichever of the two moves.</summary>
 internal sealed class LineGraphVisualObject : IGraphVisualObject
 {

@@ -1,10 +1,5 @@
 namespace Paydirt.Game.Trade.Shopping;
 
-/// <summary>The button of one page of the shop. Its container slides out while the page is shown.</summary>
-internal sealed record CategoriesButtonUI(
-    ShopCategories Category, Transform Container, Image Outline, Button Button, Text Text, string LocalizationCode,
-    SceneObject Lock, Text LockText, bool IsLocked = false);
-
 /// <summary>The shop window's heading, page buttons and exit.</summary>
 internal sealed class ShopUI : Component, ITutoriable
 {

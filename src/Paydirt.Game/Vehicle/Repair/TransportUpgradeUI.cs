@@ -1,12 +1,5 @@
 namespace Paydirt.Game.Vehicle.Repair;
 
-/// <summary>One part's card in the repair window.</summary>
-/// <param name="Lock">Covers the card during the tutorial.</param>
-/// <param name="ButtonLock">Marks the button during the tutorial.</param>
-internal sealed record RepairPanel(
-    Transform Card, Button Button, Text Name, Text Price, SceneObject DoneMark, SceneObject Lock,
-    SceneObject ButtonLock);
-
 /// <summary>The repair window, which sells each part once. In the tutorial it sells the first, at any price.</summary>
 internal sealed class TransportUpgradeUI : Component, ITutoriable
 {

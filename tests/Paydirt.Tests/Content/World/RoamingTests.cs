@@ -1,4 +1,3 @@
-using Paydirt.Bot;
 using Paydirt.Content.World;
 
 namespace Paydirt.Tests.Content.World;

@@ -1,4 +1,3 @@
-using Paydirt.Bot;
 using Paydirt.Content;
 using Paydirt.Content.World;
 

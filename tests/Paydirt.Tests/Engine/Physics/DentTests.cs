@@ -1,4 +1,3 @@
-using Paydirt.Content.Kit;
 using static Paydirt.Tests.Engine.Physics.PhysicsFixture;
 
 namespace Paydirt.Tests.Engine.Physics;

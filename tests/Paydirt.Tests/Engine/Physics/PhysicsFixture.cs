@@ -1,5 +1,3 @@
-using Paydirt.Content.Kit;
-
 namespace Paydirt.Tests.Engine.Physics;
 
 /// <summary>The few things that the physics tests are built from.</summary>

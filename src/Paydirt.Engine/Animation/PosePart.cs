@@ -1,0 +1,3 @@
+namespace Paydirt.Engine.Animation;
+
+internal enum PosePart { Position, Rotation, Scale }

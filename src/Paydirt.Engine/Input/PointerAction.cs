@@ -1,0 +1,8 @@
+namespace Paydirt.Engine.Input;
+
+public enum PointerAction
+{
+    Move,
+    Press,
+    Release,
+}

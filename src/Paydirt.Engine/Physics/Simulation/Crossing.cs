@@ -1,0 +1,3 @@
+namespace Paydirt.Engine.Physics.Simulation;
+
+internal readonly record struct Crossing(Collider Trigger, Collider Other, bool IsEntry);

@@ -1,0 +1,6 @@
+namespace Paydirt.Engine.Platform;
+
+public interface ILogSink
+{
+    void Write(LogLevel level, string message);
+}

@@ -1,0 +1,8 @@
+namespace Paydirt.Engine.Platform;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

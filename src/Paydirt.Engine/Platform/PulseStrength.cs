@@ -1,0 +1,11 @@
+namespace Paydirt.Engine.Platform;
+
+public enum PulseStrength
+{
+    Light,
+    Medium,
+    Heavy,
+    SelectionTick,
+    VeryLight,
+    VeryVeryLight,
+}

@@ -1,0 +1,13 @@
+namespace Paydirt.Engine.Ui;
+
+public enum FillMethod
+{
+    /// <summary>From the left.</summary>
+    Horizontal,
+
+    /// <summary>From the bottom.</summary>
+    Vertical,
+
+    /// <summary>Clockwise from the top.</summary>
+    Radial,
+}

@@ -1,0 +1,6 @@
+namespace Paydirt.Game.Frame.Animation;
+
+internal interface ILight : IAnimationTarget
+{
+    float Intensity { get; set; }
+}

@@ -1,0 +1,9 @@
+namespace Paydirt.Game.Frame;
+
+internal enum QualityTypes
+{
+    Low,
+    Middle,
+    High,
+    Ultra,
+}

@@ -1,0 +1,3 @@
+namespace Paydirt.Game.Frame.Sound;
+
+internal sealed record SurfaceSound(SurfaceType Type, AudioClip[] StepSounds);

@@ -1,0 +1,7 @@
+namespace Paydirt.Game.Frame.Sound;
+
+internal enum SurfaceType
+{
+    Ground,
+    Dirt,
+}

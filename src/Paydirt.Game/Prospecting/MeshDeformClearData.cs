@@ -1,0 +1,3 @@
+namespace Paydirt.Game.Prospecting;
+
+internal sealed record MeshDeformClearData(int HoursBetweenVisits, int ClearDataPercent);

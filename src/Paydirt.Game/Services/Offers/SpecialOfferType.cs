@@ -1,0 +1,7 @@
+namespace Paydirt.Game.Services.Offers;
+
+internal enum SpecialOfferType
+{
+    None,
+    Money,
+}

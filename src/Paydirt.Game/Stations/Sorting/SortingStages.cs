@@ -1,0 +1,8 @@
+namespace Paydirt.Game.Stations.Sorting;
+
+internal enum SortingStages
+{
+    None,
+    CollectingSilver,
+    CollectingGems,
+}

@@ -1,0 +1,8 @@
+namespace Paydirt.Game.Trade.Shopping;
+
+internal enum GoodTypes
+{
+    None,
+    GameCurrency,
+    FuelTank,
+}

@@ -1,0 +1,6 @@
+namespace Paydirt.Game.Trade.Shopping;
+
+internal enum PriceType
+{
+    GameCurrency,
+}

@@ -1,0 +1,8 @@
+namespace Paydirt.Game.Tutorial;
+
+internal enum ShowStateType
+{
+    InfoPanel,
+    Finger,
+    None,
+}

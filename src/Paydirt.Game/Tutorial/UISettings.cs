@@ -1,0 +1,3 @@
+namespace Paydirt.Game.Tutorial;
+
+internal readonly record struct UISettings(bool Hotbar, bool IsInteractionButtonEnabled);

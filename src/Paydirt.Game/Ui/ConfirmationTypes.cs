@@ -1,0 +1,7 @@
+namespace Paydirt.Game.Ui;
+
+internal enum ConfirmationTypes
+{
+    Exit,
+    Stuck,
+}

@@ -1,0 +1,3 @@
+namespace Paydirt.Game.Vehicle;
+
+internal sealed record OpenTractorPrice(TransportRepairTypes Type, int Price);
