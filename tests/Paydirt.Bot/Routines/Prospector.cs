@@ -8,9 +8,11 @@ internal sealed class Prospector(Playthrough game, Plot plot)
 {
     private const float LaneSpacing = 6.5f;
     private const float WorthFollowing = 0.12f;
+    private const float WorthTrying = 0.5f;
     private const float WorthDigging = 0.95f;
     private const float DigDistance = 1.6f;
     private const int DigsBeforeDoubting = 6;
+    private const int Patience = 8;
 
     // The top of a clump shows once the ground is this close above its middle.
     private const float ShowsBelow = 0.14f;
@@ -27,7 +29,7 @@ internal sealed class Prospector(Playthrough game, Plot plot)
         var clump = UncoveredClump();
         for (int attempt = 0; clump is null; attempt++)
         {
-            if (attempt == 8)
+            if (attempt == Patience)
                 throw game.Stuck("digging where the signal peaks uncovers nothing");
             clump = DigAt(FindSignal());
         }
@@ -43,11 +45,16 @@ internal sealed class Prospector(Playthrough game, Plot plot)
         game.Select(ItemTypes.Detector);
         _signal = 0;
         Detector.OnUpdateClosestTreasureDistance.Add(ReadScreen);
-        Survey();
 
-        var spot = Crest(Vector2.UnitY);
-        spot = Crest(Vector2.UnitX, from: spot);
-        spot = Pinpoint(spot);
+        var spot = FollowLead();
+        for (int lost = 1; _signal < WorthTrying; lost++)
+        {
+            if (lost == Patience)
+                throw game.Stuck("the detector's signal keeps slipping away");
+            HeadForNextWaypoint();
+            spot = FollowLead();
+        }
+
         Detector.OnUpdateClosestTreasureDistance.Remove(ReadScreen);
         return spot;
     }
@@ -112,6 +119,15 @@ internal sealed class Prospector(Playthrough game, Plot plot)
 
     private void ReadScreen(float signal) => _signal = MathF.Round(signal, 2);
 
+    private Vector3 FollowLead()
+    {
+        Survey();
+        var spot = Crest(Vector2.UnitY);
+        return Pinpoint(Crest(Vector2.UnitX, from: spot));
+    }
+
+    private void HeadForNextWaypoint() => _nextWaypoint = (_nextWaypoint + 1) % _lanes.Length;
+
     private void Survey()
     {
         for (int legs = 0; _signal < WorthFollowing; legs++)
@@ -119,7 +135,7 @@ internal sealed class Prospector(Playthrough game, Plot plot)
             if (legs > 2 * _lanes.Length)
                 throw game.Stuck("the detector finds nothing in the whole area");
             if (!game.WalkUntil(_lanes[_nextWaypoint], () => _signal >= WorthFollowing))
-                _nextWaypoint = (_nextWaypoint + 1) % _lanes.Length;
+                HeadForNextWaypoint();
         }
     }
 
@@ -136,6 +152,7 @@ internal sealed class Prospector(Playthrough game, Plot plot)
             }
         }
 
+        _signal = best;
         return spot;
     }
 
