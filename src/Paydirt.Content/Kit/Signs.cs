@@ -20,16 +20,6 @@ internal static class Signs
         return sign;
     }
 
-    /// <summary>A signboard on a post of its own.</summary>
-    public static SceneObject Signpost(
-        this SceneObject parent, string key, Vector3 foot, float height = 1.7f, float width = 1.4f, float yaw = 0)
-    {
-        var mesh = new MeshBuilder().Post(new Vector3(0, 0, 0.09f), height + 0.32f).Build();
-        var post = parent.Model("Signpost", mesh, position: foot, euler: new Vector3(0, yaw, 0)).Object;
-        post.Signboard(key, new Vector3(0, height, 0), width);
-        return post;
-    }
-
     /// <summary>An empty text in the world that fills a rectangle given in metres.</summary>
     public static Text Lettering(this SceneObject parent, Vector3 center, float width, float height, Color color)
     {

@@ -42,15 +42,6 @@ internal static class Controls
         public Button BareButton(Sprite face, string name = "Button") =>
             parent.Picture(face, name).Object.Add(new Button());
 
-        /// <summary>A captioned button, and the inactive gold outline that marks it as the chosen tab.</summary>
-        public Button Tab(out Image mark, string? key = null, Sprite? icon = null)
-        {
-            var tab = parent.PlainButton(key, icon);
-            tab.Caption.Size = Theme.BodySize;
-            mark = tab.Picture(Frames.Outline, "Mark").Tinted(Theme.Gold).Fill(-3).Hidden();
-            return tab;
-        }
-
         /// <summary>Looks best about 64 high; its knob reaches half that beyond either end.</summary>
         public Slider Slider(float min, float max, bool wholeNumbers = false)
         {
@@ -75,8 +66,5 @@ internal static class Controls
         public Text Caption => button.Object.GetInChildren<Text>()!;
 
         public Image Face => button.Object.Get<Image>()!;
-
-        /// <summary>Of a button that was made with one.</summary>
-        public Image Icon => button.Transform.Children[0].Object.Get<Image>()!;
     }
 }

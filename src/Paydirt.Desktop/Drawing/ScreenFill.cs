@@ -18,14 +18,13 @@ internal sealed class ScreenFill
     /// <summary>Fills whatever nothing has been drawn on.</summary>
     public void DrawSky(in Viewpoint view)
     {
-        var sky = Sky.Current;
         _sky.Use();
         _sky.Set("forward", view.Forward);
         _sky.Set("toRightEdge", view.Right * view.Spread.X);
         _sky.Set("toTopEdge", view.Up * view.Spread.Y);
-        _sky.Set("toSun", sky.ToSun);
-        _sky.SetRgb("horizon", sky.Horizon);
-        _sky.SetRgb("zenith", sky.Zenith);
+        _sky.Set("toSun", Sky.ToSun);
+        _sky.SetRgb("horizon", Sky.Horizon);
+        _sky.SetRgb("zenith", Sky.Zenith);
         Fill();
     }
 

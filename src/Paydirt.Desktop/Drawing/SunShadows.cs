@@ -31,7 +31,7 @@ internal sealed class SunShadows
     /// <summary>Leaves the viewport wherever it last drew.</summary>
     public void Update(Vector3 eye, List<Model> casters, bool mayLag)
     {
-        _sunView = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -Sky.Current.ToSun, Vector3.UnitY);
+        _sunView = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -Sky.ToSun, Vector3.UnitY);
         if (_near.Update(eye, _sunView, casters, mayLag))
             Draw(_near, left: 0, casters);
         if (_far.Update(eye, _sunView, casters, mayLag))

@@ -19,20 +19,19 @@ internal sealed class SurfacePainter(
 
     public void BeginFrame(in Viewpoint view)
     {
-        var sky = Sky.Current;
         var viewProjection = view.View * view.Projection;
         foreach (var shader in _shaders)
         {
             shader.Use();
             shader.Set("viewProjection", viewProjection);
             shader.Set("eye", view.Eye);
-            shader.Set("toSun", sky.ToSun);
-            shader.Set("sunlight", sky.Sunlight);
-            shader.Set("lightFromAbove", sky.LightFromAbove);
-            shader.Set("lightFromBelow", sky.LightFromBelow);
-            shader.SetRgb("fogColor", sky.Fog);
-            shader.Set("fogStart", sky.FogStart);
-            shader.Set("fogDensity", sky.FogDensity);
+            shader.Set("toSun", Sky.ToSun);
+            shader.Set("sunlight", Sky.Sunlight);
+            shader.Set("lightFromAbove", Sky.LightFromAbove);
+            shader.Set("lightFromBelow", Sky.LightFromBelow);
+            shader.SetRgb("fogColor", Sky.Fog);
+            shader.Set("fogStart", Sky.FogStart);
+            shader.Set("fogDensity", Sky.FogDensity);
             shadows.Supply(shader);
         }
 

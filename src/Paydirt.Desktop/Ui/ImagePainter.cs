@@ -41,12 +41,7 @@ internal sealed class ImagePainter(GpuCache<Texture, GpuTexture> textures)
             place = new Rect(place.Centre - reach, place.Centre + reach);
         }
 
-        var filled = image.FillMethod switch
-        {
-            FillMethod.Horizontal => new Vector2(image.FillAmount, 1),
-            FillMethod.Vertical => new Vector2(1, image.FillAmount),
-            _ => Vector2.One,
-        };
+        var filled = new Vector2(image.FillAmount, 1);
         if (image is { FillMethod: FillMethod.Radial, FillAmount: < 1 })
             DrawPie(brush, place, source, image.FillAmount);
         else if (image.Sprite is { Corner: > 0 } frame)

@@ -15,8 +15,6 @@ public sealed class Animator(params AnimationState[] states) : Component
 
     public float Speed { get; set; } = 1;
 
-    public string StateName => _state.Name;
-
     public bool GetBool(string parameter) => _bools.GetValueOrDefault(parameter);
 
     public void SetBool(string parameter, bool value) => _bools[parameter] = value;

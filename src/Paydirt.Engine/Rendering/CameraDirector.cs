@@ -20,7 +20,7 @@ public sealed class CameraDirector(Camera camera) : Component
     {
         var cameras = Roster<VirtualCamera>.Members;
         for (int i = 0; i < cameras.Count; i++)
-            cameras[i].Step(Clock.Delta);
+            cameras[i].Step();
 
         var directors = Roster<CameraDirector>.Members;
         for (int i = 0; i < directors.Count; i++)

@@ -8,8 +8,6 @@ public sealed class VirtualCamera : Component
 {
     private const float ShakeFrequency = 23;
 
-    private bool _isPlaced;
-
     public int Priority { get; set; }
 
     /// <summary>Vertical, in degrees.</summary>
@@ -17,19 +15,6 @@ public sealed class VirtualCamera : Component
 
     /// <summary>How long the view takes to glide here from another camera; 0 cuts.</summary>
     public float BlendSeconds { get; set; } = 0.8f;
-
-    /// <summary>What it trails, if anything. It keeps to the target's heading but ignores its pitch and roll.</summary>
-    public Transform? Follow { get; set; }
-
-    public Vector3 FollowOffset { get; set; }
-
-    /// <summary>Roughly how many seconds it lags behind what it follows.</summary>
-    public float FollowLag { get; set; } = 0.25f;
-
-    public Transform? LookAt { get; set; }
-
-    /// <summary>Added to the position of <see cref="LookAt"/>, in world space.</summary>
-    public Vector3 LookOffset { get; set; }
 
     /// <summary>The track that it rides, if any.</summary>
     public DollyPath? Path { get; set; }
@@ -65,29 +50,14 @@ public sealed class VirtualCamera : Component
         : Transform.Rotation
             * Rotations.Euler(Vector3.Sin(new Vector3(1, 1.37f, 0.71f) * Clock.Time * ShakeFrequency) * AmplitudeGain);
 
-    protected override void HandleEnabled()
-    {
-        _isPlaced = false;
-        Roster<VirtualCamera>.Join(this);
-    }
+    protected override void HandleEnabled() => Roster<VirtualCamera>.Join(this);
 
     protected override void HandleDisabled() => Roster<VirtualCamera>.Leave(this);
 
-    internal void Step(float seconds)
+    internal void Step()
     {
         if (Path is not null)
-        {
             Transform.Position = Path.PointAt(PathPosition);
-        }
-        else if (Follow is not null)
-        {
-            var wanted = Follow.Position + Rotations.Euler(0, Angles.Yaw(Follow.Forward), 0).Rotate(FollowOffset);
-            bool lags = _isPlaced && FollowLag > 0;
-            Transform.Position = lags ? Vector3.Lerp(wanted, ViewPosition, MathF.Exp(-seconds / FollowLag)) : wanted;
-        }
-
-        if (LookAt is not null)
-            Transform.LookAt(LookAt.Position + LookOffset);
-        (ViewPosition, _isPlaced) = (Transform.Position, true);
+        ViewPosition = Transform.Position;
     }
 }

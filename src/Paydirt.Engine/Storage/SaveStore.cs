@@ -10,12 +10,6 @@ public static class SaveStore
 
     public static bool Exists(string identifier) => Folder.Exists(identifier);
 
-    public static T Load<T>(string identifier, T fallback) where T : SavedData<T>, new()
-    {
-        TryLoad(identifier, out T? record);
-        return record ?? fallback;
-    }
-
     public static bool Save<T>(string identifier, T record) where T : SavedData<T>, new() =>
         Write(identifier, record.Encode());
 

@@ -15,9 +15,6 @@ public sealed class Canvas : UiComponent
     /// <summary>Stands in the world, to be read looking along its forward axis, and takes no clicks.</summary>
     public bool IsInWorld { get; init; }
 
-    /// <summary>When false, the pointer goes through to whatever lies below.</summary>
-    public bool TakesClicks { get; set; } = true;
-
     /// <summary>The running screen canvases, from the bottom one to the top one.</summary>
     public static IReadOnlyList<Canvas> OnScreen => Runtime.Current.Interface.SortedCanvases();
 
@@ -27,7 +24,7 @@ public sealed class Canvas : UiComponent
     /// <summary>Appends what can be seen of this canvas, in the order of drawing.</summary>
     public void Collect(List<DrawnGraphic> drawn) => Collect(Transform, Matrix4x4.Identity, Color.White, drawn);
 
-    internal RectTransform? HitTestOwn(Vector2 point) => TakesClicks ? HitTest(Transform, point) : null;
+    internal RectTransform? HitTestOwn(Vector2 point) => HitTest(Transform, point);
 
     protected override void HandleCreated()
     {

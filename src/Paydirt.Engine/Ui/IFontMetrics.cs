@@ -3,8 +3,6 @@ namespace Paydirt.Engine.Ui;
 /// <summary>What laying text out needs to know of the font.</summary>
 public interface IFontMetrics
 {
-    bool HasGlyph(char character);
-
     /// <summary>How far the pen moves past a character, in ems.</summary>
     float Advance(char character, bool isBold);
 }

@@ -31,7 +31,7 @@ public sealed class AnimatorTests : IDisposable
 
         animator.Enabled = true;
         _game.Wait(1);
-        Assert.Equal((1, "Idle", s_rest), (hits, animator.StateName, _tool.Transform.LocalPosition));
+        Assert.Equal((1, s_rest), (hits, _tool.Transform.LocalPosition));
     }
 
     [Fact]

@@ -43,23 +43,6 @@ public sealed class VirtualCameraTests : IDisposable
     }
 
     [Fact]
-    public void A_follow_camera_settles_behind_its_target_and_stays_level_when_it_rolls()
-    {
-        var tractor = Scene.Spawn(new SceneObject("Tractor")).Transform;
-        var chase = tractor.Object.Child("Chase")
-            .Add(new VirtualCamera { Follow = tractor, LookAt = tractor, FollowOffset = new Vector3(0, 3, -6) });
-        _game.Frame();
-
-        (tractor.Position, tractor.EulerAngles) = (new Vector3(20, 0, 0), new Vector3(0, 90, 40));
-        _game.Frame();
-        Assert.InRange(chase.Transform.Position.X, 0.1f, 2);
-
-        _game.Wait(3);
-        Assert.Equal(0, Vector3.Distance(new Vector3(14, 3, 0), _camera.Transform.Position), 0.01f);
-        Assert.Equal(0, _camera.Transform.Right.Y, 0.001f);
-    }
-
-    [Fact]
     public void A_dolly_passes_through_each_waypoint()
     {
         Vector3[] waypoints = [new(0, 1, 0), new(4, 2, 0), new(4, 3, 9)];

@@ -25,10 +25,9 @@ public sealed class ControlTests : IDisposable
         ClickAfter(() => top.Interactable = false);
         ClickAfter(() => (top.Interactable, group.Interactable) = (true, false));
         ClickAfter(() => group.BlocksPointer = false);
-        ClickAfter(() => _canvas.TakesClicks = false);
-        ClickAfter(() => (_canvas.TakesClicks, _canvas.Enabled) = (true, false));
+        ClickAfter(() => _canvas.Enabled = false);
 
-        Assert.Equal(["top", "earlier sibling", "lower canvas", "lower canvas"], _heard);
+        Assert.Equal(["top", "earlier sibling", "lower canvas"], _heard);
 
         void ClickAfter(Action change)
         {

@@ -183,7 +183,9 @@ public sealed class SaveFileTests
             using var game = Playthrough.Empty(new PlaythroughOptions { DataFolder = new DiskFolder(home.FullName) });
             SaveStore.Save(SaveFiles.Shop, new ShopData { FuelCanisterCount = 2 });
             game.Restart();
-            Assert.Equal(2, SaveStore.Load(SaveFiles.Shop, new ShopData()).FuelCanisterCount);
+            var shop = new SavedRecord<ShopData>(SaveFiles.Shop);
+            shop.Load();
+            Assert.Equal(2, shop.Data.FuelCanisterCount);
 
             Assert.True(SaveStore.Clear(SaveFiles.All));
             Assert.Equal(["Shopping list", "Tractor"], home.GetFileSystemInfos().Select(entry => entry.Name).Order());
