@@ -1,3 +1,5 @@
+using Paydirt.Content.Kit;
+
 namespace Paydirt.Content.Effects;
 
 /// <summary>Particles of flame, sparks and smoke.</summary>
@@ -98,5 +100,34 @@ internal static class FireLayers
         Sway = 0.2f,
         Spin = 30,
         Colors = (Color.Hex(0xB9B3AC).WithAlpha(0.4f), Color.Hex(0xE6E1DA).WithAlpha(0.3f)),
+    };
+
+    public static ParticleLayer CampFlames { get; } = new()
+    {
+        Shape = ParticleShape.Flame,
+        Rate = 16,
+        Lifetime = (0.4f, 0.7f),
+        Speed = (0.4f, 0.7f),
+        Size = (0.18f, 0.3f),
+        Spread = 12,
+        Reach = new Vector3(0.16f, 0, 0.16f),
+        Colors = (Palette.Flame, Palette.Gold),
+        EndColor = Palette.Ember,
+        SizeOverLife = new Curve((0, 0.6f), (0.3f, 1), (1, 0)),
+        Glows = true,
+    };
+
+    public static ParticleLayer CampSmoke { get; } = new()
+    {
+        Shape = ParticleShape.Puff,
+        Rate = 2.5f,
+        Lifetime = (5, 7),
+        Speed = (0.7f, 0.9f),
+        Size = (0.7f, 1.1f),
+        Direction = new Vector3(0.2f, 1, 0),
+        Offset = new Vector3(0, 0.8f, 0),
+        Sway = 0.4f,
+        SizeOverLife = new Curve((0, 0.15f), (1, 1)),
+        AlphaOverLife = new Curve((0, 0), (0.1f, 0.4f), (1, 0)),
     };
 }

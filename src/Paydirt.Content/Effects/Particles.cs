@@ -55,8 +55,7 @@ internal static class Particles
     public static ParticleSystem ChimneySmoke() =>
         Make("Chimney smoke", FireLayers.WoodSmoke with { Offset = default });
 
-    public static ParticleSystem Campfire() =>
-        Make("Campfire", FireLayers.WoodSmoke, FireLayers.Flames, FireLayers.Heart, FireLayers.Embers);
+    public static ParticleSystem Campfire() => Make("Campfire", FireLayers.CampFlames, FireLayers.CampSmoke);
 
     /// <summary>A burst.</summary>
     public static ParticleSystem Sparks() => Make("Sparks", FireLayers.Sparks);

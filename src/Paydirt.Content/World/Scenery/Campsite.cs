@@ -1,3 +1,4 @@
+using Paydirt.Content.Effects;
 using Paydirt.Content.Kit;
 
 namespace Paydirt.Content.World.Scenery;
@@ -22,38 +23,8 @@ internal static class Campsite
         Stake(land, Map.CreekFlat);
     }
 
-    public static void LightFire(SceneObject valley)
-    {
-        var flames = new ParticleLayer
-        {
-            Shape = ParticleShape.Flame,
-            Rate = 16,
-            Lifetime = (0.4f, 0.7f),
-            Speed = (0.4f, 0.7f),
-            Size = (0.18f, 0.3f),
-            Spread = 12,
-            Reach = new Vector3(0.16f, 0, 0.16f),
-            Colors = (Palette.Flame, Palette.Gold),
-            EndColor = Palette.Ember,
-            SizeOverLife = new Curve((0, 0.6f), (0.3f, 1), (1, 0)),
-            Glows = true,
-        };
-        var smoke = new ParticleLayer
-        {
-            Shape = ParticleShape.Puff,
-            Rate = 2.5f,
-            Lifetime = (5, 7),
-            Speed = (0.7f, 0.9f),
-            Size = (0.7f, 1.1f),
-            Direction = new Vector3(0.2f, 1, 0),
-            Offset = new Vector3(0, 0.8f, 0),
-            Sway = 0.4f,
-            SizeOverLife = new Curve((0, 0.15f), (1, 1)),
-            AlphaOverLife = new Curve((0, 0), (0.1f, 0.4f), (1, 0)),
-        };
-        valley.Child("Campfire", s_hearth.ToWorld(new Vector3(0, 0.15f, 0)))
-            .Add(new ParticleSystem(flames, smoke) { PlaysWhenEnabled = true });
-    }
+    public static void LightFire(SceneObject valley) =>
+        valley.Adopt(Particles.Campfire().Object).Transform.LocalPosition = s_hearth.ToWorld(new Vector3(0, 0.15f, 0));
 
     public static void Stores(MeshBuilder mesh) => mesh
         .Crate(new Vector3(-0.65f, 0, 0.1f), 0.75f, yaw: 8).Crate(new Vector3(-0.6f, 0.75f, 0.12f), 0.5f, yaw: 35)

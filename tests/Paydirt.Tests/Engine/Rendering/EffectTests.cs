@@ -54,7 +54,7 @@ public sealed class EffectTests : IDisposable
         fire.Stop();
         _game.Wait(0.1f);
         Assert.NotEmpty(Drawn());
-        _game.Wait(4);
+        _game.Wait(7);
         Assert.Empty(Drawn());
     }
 
@@ -62,7 +62,7 @@ public sealed class EffectTests : IDisposable
     public void A_burning_fire_allocates_nothing_and_leaves_the_dice_alone()
     {
         Scene.Spawn(Particles.Campfire());
-        _game.Wait(5);
+        _game.Wait(8);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 60; i++)
