@@ -40,9 +40,9 @@ internal static class GeneralStore
         return stall.Add(new ShopStation
         {
             _data = StationSettings.Loaded.Shop,
-            _camera = stall.View(from: new Vector3(0, 1.7f, -2.4f), at: new Vector3(0, 1.5f, 0.4f)),
-            _interactionCollider = stall.LookTarget(Middle, Size + new Vector3(0.2f)),
-            _openUI = stall.PriceLabel(new Vector3(0, 3.8f, -0.7f)),
+            _camera = CounterView(stall),
+            _interactionCollider = BoothTarget(stall),
+            _openUI = LabelOverAwning(stall),
             _closedMaterial = Materials.Closed,
             _outline = stall.Add(new Outline()),
             _miniGameUITemplate = ShopWindow.Make,
@@ -50,16 +50,12 @@ internal static class GeneralStore
         });
     }
 
-    private static SceneObject Sounds()
+    private static SceneObject Sounds() => SoundObject.Make("Shop sounds", source => new ShopSoundSystem
     {
-        var sounds = new SceneObject("Sounds");
-        return sounds.Add(new ShopSoundSystem
-        {
-            _source = sounds.Add(new AudioSource()),
-            _upgradeSound = InterfaceSounds.Upgrade,
-            _buySound = InterfaceSounds.Buy,
-        }).Object;
-    }
+        _source = source,
+        _upgradeSound = InterfaceSounds.Upgrade,
+        _buySound = InterfaceSounds.Buy,
+    });
 
     private static void ShelfOfTins(MeshBuilder mesh)
     {

@@ -1,4 +1,5 @@
 using Paydirt.Content.Kit;
+using Paydirt.Content.Stations;
 
 namespace Paydirt.Content.Trade;
 
@@ -61,4 +62,11 @@ internal static class MarketStall
         stall.Signboard(signKey, new Vector3(0, EavesHeight + 0.36f, -0.7f), width: 2.3f, height: 0.56f);
         stall.Lantern(new Vector3(-1.3f, CounterTop, CounterZ));
     }
+
+    public static VirtualCamera CounterView(SceneObject stall) =>
+        stall.View(from: new Vector3(0, 1.7f, -2.4f), at: new Vector3(0, 1.5f, 0.4f));
+
+    public static Collider BoothTarget(SceneObject stall) => stall.LookTarget(Middle, Size + new Vector3(0.2f));
+
+    public static OpenStationUI LabelOverAwning(SceneObject stall) => stall.PriceLabel(new Vector3(0, 3.8f, -0.7f));
 }

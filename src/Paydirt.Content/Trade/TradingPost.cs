@@ -41,9 +41,9 @@ internal static class TradingPost
         return stall.Add(new SellingStation
         {
             _data = StationSettings.Loaded.Selling,
-            _camera = stall.View(from: new Vector3(0, 1.7f, -2.4f), at: new Vector3(0, 1.5f, 0.4f)),
-            _interactionCollider = stall.LookTarget(Middle, Size + new Vector3(0.2f)),
-            _openUI = stall.PriceLabel(new Vector3(0, 3.8f, -0.7f)),
+            _camera = CounterView(stall),
+            _interactionCollider = BoothTarget(stall),
+            _openUI = LabelOverAwning(stall),
             _closedMaterial = Materials.Closed,
             _outline = stall.Add(new Outline()),
             _miniGameUITemplate = SellingWindow.Make,
@@ -51,12 +51,11 @@ internal static class TradingPost
         });
     }
 
-    private static SceneObject Sounds()
+    private static SceneObject Sounds() => SoundObject.Make("Selling sounds", source => new SellingSoundSystem
     {
-        var sounds = new SceneObject("Sounds");
-        var source = sounds.Add(new AudioSource());
-        return sounds.Add(new SellingSoundSystem { _source = source, _sellClick = InterfaceSounds.Sell }).Object;
-    }
+        _source = source,
+        _sellClick = InterfaceSounds.Sell,
+    });
 
     private static void PriceBoard(MeshBuilder mesh) => mesh
         .BevelledBox(default, new Vector3(1.1f, 0.85f, 0.05f), 0.015f, Palette.DarkWood)

@@ -52,16 +52,11 @@ internal static class RepairBench
         Vector3 OnTractor(Vector3 point) => station.Transform.InverseTransformPoint(Map.Tractor.ToWorld(point));
     }
 
-    private static SceneObject Sounds()
+    private static SceneObject Sounds() => SoundObject.Make("Repair sounds", source => new TransportSoundSystem
     {
-        var sounds = new SceneObject("Repair sounds");
-        sounds.Add(new TransportSoundSystem
-        {
-            _source = sounds.Add(new AudioSource()),
-            _upgradeSound = TractorSounds.Repair,
-        });
-        return sounds;
-    }
+        _source = source,
+        _upgradeSound = TractorSounds.Repair,
+    });
 
     private static MeshBuilder Vice(this MeshBuilder mesh, Vector3 foot) => mesh.At(foot, vice => vice
         .BevelledBox(new(0, 0.05f, 0), new(0.16f, 0.1f, 0.3f), 0.02f, Palette.BluePaint)

@@ -22,6 +22,8 @@ internal sealed class UnsortedTreasuresData : SavedData<UnsortedTreasuresData>
     public int CountOf(TreasureKind kind) => Counter(kind);
 
     /// <summary>Lowers the count alone, which is all that gems have.</summary>
+    public void Add(TreasureKind kind, int count) => Counter(kind) += count;
+
     public void Remove(TreasureKind kind, int count) => Counter(kind) -= count;
 
     public void Clear()

@@ -3,6 +3,7 @@ namespace Paydirt.Game.Stations;
 /// <summary>What all stations share: being closed or open, and taking over the view from entry to exit.</summary>
 internal abstract class MiniGame : Component, IMiniGame, IOutlined
 {
+    private const float WindowExitDelay = 0.5f;
     private const float ReentryDelay = 0.5f;
     private const float SoundTailTime = 1;
 
@@ -37,6 +38,9 @@ internal abstract class MiniGame : Component, IMiniGame, IOutlined
 
     /// <summary>The sound object of this visit.</summary>
     protected SceneObject? Sound { get; private set; }
+
+    /// <summary>Whether leaving the station lets the player come back.</summary>
+    protected virtual bool CanBeEnteredAgain => true;
 
     public virtual void OpenStation()
     {
@@ -112,12 +116,16 @@ internal abstract class MiniGame : Component, IMiniGame, IOutlined
             add();
     }
 
-    /// <summary>The usual way out: the station can be entered again, and an advert may follow.</summary>
+    /// <summary>The usual way out, which an advert may follow.</summary>
     protected void Leave(InterstitialPlacementTypes placement)
     {
-        FinishMiniGame(needToActivateCollider: true);
+        FinishMiniGame(needToActivateCollider: CanBeEnteredAgain);
         AdsSystem.OfferInterstitial(placement);
     }
+
+    /// <summary>Leaves once the station's window has had time to close.</summary>
+    protected void LeaveAfterWindow(InterstitialPlacementTypes placement) =>
+        After(WindowExitDelay, () => Leave(placement));
 
     /// <summary>Gives a part a new material. While the station is closed, the part gets it at the opening.</summary>
     protected void Repaint(MeshRenderer part, Material material)

@@ -130,18 +130,13 @@ internal static class ShakingTable
         });
     }
 
-    private static SceneObject Sounds()
+    private static SceneObject Sounds() => SoundObject.Make("Shaking sounds", source => new ShakingSoundSystem
     {
-        var sounds = new SceneObject("Shaking sounds");
-        sounds.Add(new ShakingSoundSystem
-        {
-            _source = sounds.Add(new AudioSource()),
-            _startDrop = StationSounds.PourOnTable,
-            _corkClosed = StationSounds.CorkClose,
-            _waterPlop = StationSounds.Plops,
-            _shakingPlate = StationSounds.TableShakes,
-            _finishCatchPieces = StationSounds.CanCatches,
-        });
-        return sounds;
-    }
+        _source = source,
+        _startDrop = StationSounds.PourOnTable,
+        _corkClosed = StationSounds.CorkClose,
+        _waterPlop = StationSounds.Plops,
+        _shakingPlate = StationSounds.TableShakes,
+        _finishCatchPieces = StationSounds.CanCatches,
+    });
 }

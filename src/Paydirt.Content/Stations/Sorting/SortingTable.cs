@@ -133,17 +133,13 @@ internal static class SortingTable
         }).Object;
     }
 
-    private static SceneObject Sounds()
+    private static SceneObject Sounds() => SoundObject.Make("Sorting sounds", source => new SortingSoundSystem
     {
-        var sounds = new SceneObject("Sorting sounds");
-        return sounds.Add(new SortingSoundSystem
-        {
-            _source = sounds.Add(new AudioSource()),
-            _pouring = StationSounds.SortingPour,
-            _collectSilver = StationSounds.SilverClinks,
-            _hitOre = StationSounds.OreHits,
-            _forcepsHit = StationSounds.ForcepsHit,
-            _hitGem = StationSounds.GemHits,
-        }).Object;
-    }
+        _source = source,
+        _pouring = StationSounds.SortingPour,
+        _collectSilver = StationSounds.SilverClinks,
+        _hitOre = StationSounds.OreHits,
+        _forcepsHit = StationSounds.ForcepsHit,
+        _hitGem = StationSounds.GemHits,
+    });
 }

@@ -108,15 +108,11 @@ internal static class WeighingStall
         return piece;
     }
 
-    private static SceneObject Sounds()
+    private static SceneObject Sounds() => SoundObject.Make("Weighing sounds", source => new WeightingSoundSystem
     {
-        var sounds = new SceneObject("Weighing sounds");
-        return sounds.Add(new WeightingSoundSystem
-        {
-            _source = sounds.Add(new AudioSource()),
-            _startDrop = StationSounds.PourOnScales,
-            _corkOpen = StationSounds.CorkOpen,
-            _finishWeighting = StationSounds.WeighingDone,
-        }).Object;
-    }
+        _source = source,
+        _startDrop = StationSounds.PourOnScales,
+        _corkOpen = StationSounds.CorkOpen,
+        _finishWeighting = StationSounds.WeighingDone,
+    });
 }

@@ -7,7 +7,6 @@ internal sealed class BlacksmithStation : MiniGame, ISaveable
 
     private const float TestBuildMeltTime = 30;
     private const float KindlingTime = 2;
-    private const float LeaveDelay = 0.5f;
     private const int LevelsPerDecoration = 3;
 
     internal required BlacksmithReceipt[] _receipts;
@@ -245,7 +244,7 @@ internal sealed class BlacksmithStation : MiniGame, ISaveable
         _visit.Clear();
         _blacksmithUI = null;
         OnExitBlacksmith.Raise();
-        After(LeaveDelay, () => Leave(InterstitialPlacementTypes.OnExitBlacksmith));
+        LeaveAfterWindow(InterstitialPlacementTypes.OnExitBlacksmith);
         SaveSystem.Instance.Save(showMessageAboutSave: false);
     }
 

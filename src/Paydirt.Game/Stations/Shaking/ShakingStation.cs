@@ -203,14 +203,10 @@ internal sealed class ShakingStation : MiniGame
 
     private void CreditUnsorted(UnsortedTreasuresData store)
     {
-        store.GoldenPiecesCount += Ore.Pieces(TreasureKind.Gold).Count;
+        foreach (var kind in TreasureKinds.Treasures)
+            store.Add(kind, Ore.Pieces(kind).Count);
         store.GoldenPiecesWeight += Ore.Data.GoldWeight;
-        store.SilverPiecesCount += Ore.Pieces(TreasureKind.Silver).Count;
         store.SilverPiecesWeight += Ore.Data.SilverWeight;
-        store.Diamonds += Ore.Pieces(TreasureKind.Diamond).Count;
-        store.Emeralds += Ore.Pieces(TreasureKind.Emerald).Count;
-        store.Sapphires += Ore.Pieces(TreasureKind.Sapphire).Count;
-        store.Rubies += Ore.Pieces(TreasureKind.Ruby).Count;
     }
 
     private void DropCork()

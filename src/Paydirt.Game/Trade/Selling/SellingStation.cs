@@ -3,8 +3,6 @@ namespace Paydirt.Game.Trade.Selling;
 /// <summary>Where grams, bars and gems become money. It admits only a player who has something to sell.</summary>
 internal sealed class SellingStation : MiniGame
 {
-    private const float ExitDelay = 0.5f;
-
     public static Signal OnNothingToSell { get; } = new();
 
     public static Signal OnEnterSellingStation { get; } = new();
@@ -37,6 +35,6 @@ internal sealed class SellingStation : MiniGame
     private void ExitSellingStation()
     {
         OnExitSellingStation.Raise();
-        After(ExitDelay, () => Leave(InterstitialPlacementTypes.OnExitSell));
+        LeaveAfterWindow(InterstitialPlacementTypes.OnExitSell);
     }
 }

@@ -3,8 +3,6 @@ namespace Paydirt.Game.Trade.Shopping;
 /// <summary>The shop's stall, which is always open.</summary>
 internal sealed class ShopStation : MiniGame
 {
-    private const float ExitDelay = 0.5f;
-
     public static Signal OnEnterShop { get; } = new();
 
     /// <summary>The exit button was pressed; the station closes a moment later.</summary>
@@ -26,6 +24,6 @@ internal sealed class ShopStation : MiniGame
     private void OnExitShopStation()
     {
         OnExitShop.Raise();
-        After(ExitDelay, () => Leave(InterstitialPlacementTypes.OnExitShop));
+        LeaveAfterWindow(InterstitialPlacementTypes.OnExitShop);
     }
 }

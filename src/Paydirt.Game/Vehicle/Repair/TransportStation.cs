@@ -3,8 +3,6 @@ namespace Paydirt.Game.Vehicle.Repair;
 /// <summary>The station at which the tractor is repaired. It closes for good with the last part.</summary>
 internal sealed class TransportStation : MiniGame
 {
-    private const float ExitDelay = 0.5f;
-
     /// <summary>Offers the station to a player who looks at the broken tractor rather than at the bench.</summary>
     internal required Collider _wreckCollider;
 
@@ -13,6 +11,8 @@ internal sealed class TransportStation : MiniGame
     public static Signal OnEnterStation { get; } = new();
 
     public static Signal OnExitStation { get; } = new();
+
+    protected override bool CanBeEnteredAgain => !_isTransportAlreadyOpened;
 
     public override bool TryToEnterMiniGame()
     {
@@ -32,11 +32,7 @@ internal sealed class TransportStation : MiniGame
     private void OnExitTransportStation()
     {
         OnExitStation.Raise();
-        After(ExitDelay, () =>
-        {
-            FinishMiniGame(needToActivateCollider: !_isTransportAlreadyOpened);
-            AdsSystem.OfferInterstitial(InterstitialPlacementTypes.OnExitTransport);
-        });
+        LeaveAfterWindow(InterstitialPlacementTypes.OnExitTransport);
     }
 
     private void OnTransportOpened()
