@@ -1,3 +1,4 @@
+using Paydirt.Content.Scenes;
 using Paydirt.Content.Title;
 using Paydirt.Content.Ui;
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Paydirt.Bot.Mischief;
 using Paydirt.Content;
+using Paydirt.Content.Scenes;
 using Paydirt.Content.World;
 using Paydirt.Desktop;
 using Paydirt.Desktop.Platform;

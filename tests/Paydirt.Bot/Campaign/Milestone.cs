@@ -1,5 +1,3 @@
-using Paydirt.Bot.Routines;
-
 namespace Paydirt.Bot.Campaign;
 
 /// <summary>A moment of the game, and the minutes of play in which it is meant to come.</summary>

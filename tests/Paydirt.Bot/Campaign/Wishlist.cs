@@ -1,4 +1,3 @@
-using Paydirt.Bot.Routines;
 using Paydirt.Content.Trade;
 
 namespace Paydirt.Bot.Campaign;

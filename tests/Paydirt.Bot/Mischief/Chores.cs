@@ -1,4 +1,3 @@
-using Paydirt.Bot.Routines;
 using Paydirt.Content.World;
 
 namespace Paydirt.Bot.Mischief;

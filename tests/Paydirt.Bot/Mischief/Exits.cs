@@ -1,5 +1,3 @@
-using Paydirt.Bot.Routines;
-
 namespace Paydirt.Bot.Mischief;
 
 /// <summary>The way out of every window and station, from any moment inside it.</summary>

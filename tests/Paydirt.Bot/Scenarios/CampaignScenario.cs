@@ -1,5 +1,4 @@
 using Paydirt.Bot.Campaign;
-using Paydirt.Bot.Routines;
 
 namespace Paydirt.Bot.Scenarios;
 

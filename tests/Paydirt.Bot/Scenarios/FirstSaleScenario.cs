@@ -1,4 +1,3 @@
-using Paydirt.Bot.Routines;
 using Paydirt.Content.Trade;
 using Paydirt.Content.World;
 

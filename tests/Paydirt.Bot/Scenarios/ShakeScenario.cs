@@ -1,4 +1,3 @@
-using Paydirt.Bot.Routines;
 using Paydirt.Content.Player;
 using Paydirt.Content.World;
 

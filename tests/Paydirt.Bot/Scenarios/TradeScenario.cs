@@ -1,5 +1,3 @@
-using Paydirt.Bot.Routines;
-
 namespace Paydirt.Bot.Scenarios;
 
 /// <summary>Sells a little of everything and spends the money, reading every page of both windows on the way.</summary>

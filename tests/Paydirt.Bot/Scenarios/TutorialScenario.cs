@@ -1,5 +1,3 @@
-using Paydirt.Bot.Routines;
-
 namespace Paydirt.Bot.Scenarios;
 
 /// <summary>A new player's first minutes, or what is left of them in a game that was cut short.</summary>

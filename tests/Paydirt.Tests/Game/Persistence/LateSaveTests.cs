@@ -1,6 +1,5 @@
 using Paydirt.Bot.Fakes;
 using Paydirt.Bot.Mischief;
-using Paydirt.Bot.Routines;
 using Paydirt.Content.Trade;
 using Paydirt.Content.World;
 

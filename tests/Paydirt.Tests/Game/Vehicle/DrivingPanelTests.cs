@@ -1,4 +1,3 @@
-using Paydirt.Bot.Routines;
 using static Paydirt.Tests.Game.Vehicle.Rides;
 
 namespace Paydirt.Tests.Game.Vehicle;

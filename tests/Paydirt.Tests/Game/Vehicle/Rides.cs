@@ -1,4 +1,3 @@
-using Paydirt.Bot.Routines;
 using Paydirt.Bot.Scenarios;
 using Paydirt.Content.World;
 

@@ -1,5 +1,4 @@
 using Paydirt.Bot.Fakes;
-using Paydirt.Bot.Routines;
 using Paydirt.Bot.Scenarios;
 using Paydirt.Content.Prospecting;
 using Paydirt.Content.Sounds;

@@ -1,5 +1,4 @@
 using Paydirt.Bot.Fakes;
-using Paydirt.Bot.Routines;
 using Paydirt.Bot.Scenarios;
 using Paydirt.Content.Sounds;
 using Paydirt.Content.World;

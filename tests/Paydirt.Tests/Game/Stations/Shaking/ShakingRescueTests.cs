@@ -1,4 +1,3 @@
-using Paydirt.Bot.Routines;
 using static Paydirt.Tests.Game.Stations.Shaking.ShakingVisit;
 
 namespace Paydirt.Tests.Game.Stations.Shaking;

@@ -1,4 +1,3 @@
-using Paydirt.Bot.Routines;
 using Paydirt.Content.Prospecting;
 using Paydirt.Content.Sounds;
 using Paydirt.Content.Stations.Shaking;

@@ -1,4 +1,3 @@
-using Paydirt.Bot.Routines;
 using static Paydirt.Tests.Game.Stations.Sorting.SortingVisit;
 
 namespace Paydirt.Tests.Game.Stations.Sorting;

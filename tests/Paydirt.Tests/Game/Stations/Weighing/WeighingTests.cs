@@ -1,5 +1,4 @@
 using System.Globalization;
-using Paydirt.Bot.Routines;
 using Paydirt.Bot.Scenarios;
 using Paydirt.Content.Sounds;
 

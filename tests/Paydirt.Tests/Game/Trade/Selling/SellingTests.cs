@@ -1,4 +1,3 @@
-using Paydirt.Bot.Routines;
 using Paydirt.Content.Sounds;
 using Paydirt.Content.World;
 using static Paydirt.Tests.Game.Trade.Market;

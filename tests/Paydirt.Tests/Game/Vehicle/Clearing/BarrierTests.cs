@@ -1,5 +1,4 @@
 using Paydirt.Bot.Fakes;
-using Paydirt.Bot.Routines;
 using Paydirt.Content;
 using Paydirt.Content.Sounds;
 using Paydirt.Content.World;

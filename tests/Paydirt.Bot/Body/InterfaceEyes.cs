@@ -1,6 +1,6 @@
 using Paydirt.Desktop.Ui;
 
-namespace Paydirt.Bot;
+namespace Paydirt.Bot.Body;
 
 /// <summary>What a player sees of the interface, and clicking on it as they would.</summary>
 internal static class InterfaceEyes

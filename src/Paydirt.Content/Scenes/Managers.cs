@@ -1,4 +1,4 @@
-namespace Paydirt.Content;
+namespace Paydirt.Content.Scenes;
 
 /// <summary>The game scene's parts that have no place in the valley.</summary>
 internal static class Managers

@@ -2,7 +2,7 @@ using Paydirt.Bot.Fakes;
 using Paydirt.Content;
 using Paydirt.Content.Hud;
 
-namespace Paydirt.Tests.Game.Ui;
+namespace Paydirt.Tests.Game.Ui.Messages;
 
 public sealed class MessagesUITests
 {

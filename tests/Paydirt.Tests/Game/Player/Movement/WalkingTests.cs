@@ -1,7 +1,7 @@
 using Paydirt.Content.Player;
 using Paydirt.Content.World;
 
-namespace Paydirt.Tests.Game.Player;
+namespace Paydirt.Tests.Game.Player.Movement;
 
 public sealed class WalkingTests
 {

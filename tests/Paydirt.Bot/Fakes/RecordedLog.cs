@@ -1,4 +1,4 @@
-namespace Paydirt.Bot;
+namespace Paydirt.Bot.Fakes;
 
 /// <summary>Keeps what the game logs, so that an error can fail the run.</summary>
 internal sealed class RecordedLog : ILogSink

@@ -1,9 +1,8 @@
 using Paydirt.Bot.Fakes;
-using Paydirt.Bot.Routines;
 using Paydirt.Bot.Scenarios;
 using Paydirt.Content.Services;
 
-namespace Paydirt.Tests.Game.Services;
+namespace Paydirt.Tests.Game.Services.Offers;
 
 public sealed class MoneyOfferTests
 {

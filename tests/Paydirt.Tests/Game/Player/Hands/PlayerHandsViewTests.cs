@@ -1,4 +1,4 @@
-namespace Paydirt.Tests.Game.Player;
+namespace Paydirt.Tests.Game.Player.Hands;
 
 public sealed class PlayerHandsViewTests
 {

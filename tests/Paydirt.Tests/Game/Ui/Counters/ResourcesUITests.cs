@@ -1,6 +1,6 @@
 using static Paydirt.Game.Persistence.ResourceTypes;
 
-namespace Paydirt.Tests.Game.Ui;
+namespace Paydirt.Tests.Game.Ui.Counters;
 
 public sealed class ResourcesUITests
 {

@@ -1,7 +1,7 @@
 using Paydirt.Content.Services;
 using Paydirt.Content.Title;
 
-namespace Paydirt.Content;
+namespace Paydirt.Content.Scenes;
 
 /// <summary>The managers that last the whole run, and the title screen that shows while the valley is built.</summary>
 internal static class BootScene

@@ -1,4 +1,4 @@
-namespace Paydirt.Tests.Game.Player;
+namespace Paydirt.Tests.Game.Player.Movement;
 
 public sealed class LookingTests
 {

@@ -1,4 +1,4 @@
-namespace Paydirt.Bot;
+namespace Paydirt.Bot.Body;
 
 /// <summary>The bot's only way to act. Positions are on the logical screen; every act takes a frame.</summary>
 internal sealed class Mouse(Playthrough game)

@@ -15,7 +15,7 @@ using Paydirt.Content.Tutorial;
 using Paydirt.Content.Vehicle;
 using Paydirt.Content.World;
 
-namespace Paydirt.Content;
+namespace Paydirt.Content.Scenes;
 
 /// <summary>The valley and everything in it.</summary>
 internal static class GameScene

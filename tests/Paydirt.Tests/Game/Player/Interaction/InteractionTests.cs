@@ -1,4 +1,4 @@
-namespace Paydirt.Tests.Game.Player;
+namespace Paydirt.Tests.Game.Player.Interaction;
 
 public sealed class InteractionTests
 {

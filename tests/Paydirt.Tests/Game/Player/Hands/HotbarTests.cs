@@ -1,6 +1,6 @@
 using Paydirt.Bot.Fakes;
 
-namespace Paydirt.Tests.Game.Player;
+namespace Paydirt.Tests.Game.Player.Hands;
 
 public sealed class HotbarTests
 {

@@ -1,4 +1,4 @@
-namespace Paydirt.Bot;
+namespace Paydirt.Bot.Routines;
 
 /// <summary>The way into the pause menu.</summary>
 internal static class Pausing

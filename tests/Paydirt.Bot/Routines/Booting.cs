@@ -1,4 +1,4 @@
-namespace Paydirt.Bot;
+namespace Paydirt.Bot.Routines;
 
 /// <summary>The way from the launch into the valley, with which every game begins.</summary>
 internal static class Booting
