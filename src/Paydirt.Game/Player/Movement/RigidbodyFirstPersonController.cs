@@ -236,14 +236,16 @@ internal sealed class RigidbodyFirstPersonController : Component, IPausable
         float pace = _runSpeedKoef * GetOverallSpeedCoef();
         if (_rigidbody.Velocity.LengthSquared() < _currentTargetSpeed * _currentTargetSpeed * pace)
         {
-            float slope = _slopeCurveModifier.Evaluate(Angles.Between(_groundContactNormal, Vector3.UnitY));
-            _rigidbody.AddImpulse(desiredMove * slope * pace);
+            _rigidbody.AddImpulse(desiredMove * SlopeMultiplier() * pace);
             if (desiredMove.Y > 3)
                 _rigidbody.AddAcceleration(Vector3.UnitY * desiredMove.Y * Clock.Delta * _desiredMoveY);
         }
 
         BobHead(pace);
     }
+
+    private float SlopeMultiplier() =>
+        _slopeCurveModifier.Evaluate(Angles.Between(_groundContactNormal, Vector3.UnitY));
 
     private void BobHead(float pace)
     {

@@ -190,7 +190,7 @@ internal sealed class SortingStation : MiniGame
     {
         if (Store.GoldenPiecesCount <= 0)
         {
-            After(0.3f, OnFinishCollectGold);
+            After(0.3f, OnFinishSortingProccess);
             return;
         }
 
@@ -198,11 +198,11 @@ internal sealed class SortingStation : MiniGame
         var place = can.LocalPosition;
         can.LocalPosition = place.WithX(place.X + 0.5f);
         _canForGold.SetActive(true);
-        can.TweenLocalX(place.X, GoldCanSlideTime).Then(() => _can.CollectGold(OnFinishCollectGold));
+        can.TweenLocalX(place.X, GoldCanSlideTime).Then(() => _can.CollectGold(OnFinishSortingProccess));
         _goldCredit = After(Store.GoldenPiecesCount * GoldCreditDelayPerPiece, CreditGold);
     }
 
-    private void OnFinishCollectGold()
+    private void OnFinishSortingProccess()
     {
         // A heap of gold is in its can before its credit is due, and the store must not be cleared ahead of that.
         _goldCredit?.Complete();

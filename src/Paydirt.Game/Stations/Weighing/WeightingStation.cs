@@ -98,7 +98,7 @@ internal sealed class WeightingStation : MiniGame
         else
             SpawnSilverPieces();
         _scales.Init(_batch);
-        StartTask(Pour());
+        StartTask(MoveCanToScales());
     }
 
     private void SpawnCan()
@@ -137,7 +137,7 @@ internal sealed class WeightingStation : MiniGame
         _batch.Add((Scene.Spawn(piece, _can), weight));
     }
 
-    private IEnumerable<Wait> Pour()
+    private IEnumerable<Wait> MoveCanToScales()
     {
         _can.TweenPosition(_canTargetPoint.Position, _timeCanMoveToScales);
         yield return Wait.Seconds(_timeCanMoveToScales);
@@ -231,11 +231,13 @@ internal sealed class WeightingStation : MiniGame
 
         _batch.Clear();
         if (_currentType == WeightType.Gold && Resources.SilverPieces > 0)
-        {
             StartBatch(WeightType.Silver);
-            return;
-        }
+        else
+            FinishWeighting();
+    }
 
+    private void FinishWeighting()
+    {
         Leave(InterstitialPlacementTypes.OnFinishWeighting);
         OnFinishWeighting.Raise();
     }
