@@ -36,14 +36,14 @@ public sealed class CameraDirector(Camera camera) : Component
         if (live != _live)
         {
             _blendStart = (view.Position, view.Rotation, camera.FieldOfView);
-            bool cuts = _live is null || Vector3.Distance(view.Position, live.ViewPosition) > LongestBlend;
+            bool cuts = _live is null || Vector3.Distance(view.Position, live.Transform.Position) > LongestBlend;
             _blendLeft = cuts ? 0 : live.BlendSeconds;
             _live = live;
         }
 
         _blendLeft = MathF.Max(0, _blendLeft - seconds);
         float ratio = IsBlending ? Scalar.SmoothStep(1 - _blendLeft / live.BlendSeconds) : 1;
-        view.Position = Vector3.Lerp(_blendStart.Position, live.ViewPosition, ratio);
+        view.Position = Vector3.Lerp(_blendStart.Position, live.Transform.Position, ratio);
         view.Rotation = Rotations.Slerp(_blendStart.Rotation, live.ViewRotation, ratio);
         camera.FieldOfView = float.Lerp(_blendStart.FieldOfView, live.FieldOfView, ratio);
     }

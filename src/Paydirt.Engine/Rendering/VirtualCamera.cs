@@ -13,8 +13,8 @@ public sealed class VirtualCamera : Component
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
-    /// <summary>How long the view takes to glide here from another camera; 0 cuts.</summary>
-    public float BlendSeconds { get; set; } = 0.8f;
+    /// <summary>How long the view takes to glide here from another camera.</summary>
+    public float BlendSeconds { get; } = 0.8f;
 
     /// <summary>The track that it rides, if any.</summary>
     public DollyPath? Path { get; set; }
@@ -42,9 +42,6 @@ public sealed class VirtualCamera : Component
         }
     }
 
-    // Kept here rather than in the transform, which a moving parent would drag along.
-    internal Vector3 ViewPosition { get; private set; }
-
     internal Quaternion ViewRotation => AmplitudeGain == 0
         ? Transform.Rotation
         : Transform.Rotation
@@ -58,6 +55,5 @@ public sealed class VirtualCamera : Component
     {
         if (Path is not null)
             Transform.Position = Path.PointAt(PathPosition);
-        ViewPosition = Transform.Position;
     }
 }

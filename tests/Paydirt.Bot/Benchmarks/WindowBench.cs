@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Paydirt.Bot.Mischief;
-using Paydirt.Content;
 using Paydirt.Content.Scenes;
 using Paydirt.Content.World;
 using Paydirt.Desktop;
