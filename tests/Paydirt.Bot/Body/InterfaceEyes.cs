@@ -112,7 +112,7 @@ internal static class InterfaceEyes
         : text.Value != "" && text.LayOut(Typeface.Main).Overflows ? "overflows"
         : null;
 
-    /// <summary>Words that others are drawn over, unless a dimmer or a pop-up of their own window hides them.</summary>
+    /// <summary>Words that others are drawn over, unless a window or a pop-up lies in between.</summary>
     private static IEnumerable<string> Collisions(List<DrawnGraphic> backToFront)
     {
         var graphics = backToFront.Select(drawn => drawn.Graphic).Where(graphic => graphic is not Text { Value: "" });
@@ -126,7 +126,8 @@ internal static class InterfaceEyes
     private static bool Meets(Graphic over, Text text)
     {
         var (cover, words) = (AreaOf(over), AreaOf(text));
-        return over is Text || over.Object.GetInParents<Canvas>() == text.Object.GetInParents<Canvas>()
+        bool sharesCanvas = over.Object.GetInParents<Canvas>() == text.Object.GetInParents<Canvas>();
+        return over is Text || over.IsPointerTarget || sharesCanvas
             ? cover.Overlaps(words)
             : cover.Contains(words.Min) && cover.Contains(words.Max);
     }
