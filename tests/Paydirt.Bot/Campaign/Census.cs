@@ -8,6 +8,9 @@ internal sealed class Census(Playthrough game)
     /// <summary>In seconds. Long enough to hold a calm moment, with an area nearly worked out.</summary>
     private const float Window = 15 * 60;
 
+    /// <summary>In seconds. Pools fill and the tractor's rig is built on first use, which is no pile.</summary>
+    private const float WarmUp = 10 * 60;
+
     private const int Megabyte = 1 << 20;
 
     private static readonly object[] s_signals =
@@ -27,7 +30,7 @@ internal sealed class Census(Playthrough game)
         new("memory", "MB", Leeway: 12, () => (double)GC.GetTotalMemory(forceFullCollection: true) / Megabyte),
     ];
 
-    private float _nextCount;
+    private float _nextCount = game.Time + WarmUp;
 
     public void Count()
     {
