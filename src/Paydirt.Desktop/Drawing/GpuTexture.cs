@@ -7,10 +7,10 @@ internal sealed unsafe class GpuTexture : IDisposable
 {
     public GpuTexture(Texture texture)
     {
-        Texture2D handle;
+        Raylib_cs.Image image;
         fixed (PackedColor* pixels = texture.Pixels)
         {
-            handle = Raylib.LoadTextureFromImage(new Raylib_cs.Image
+            image = Raylib.ImageCopy(new Raylib_cs.Image
             {
                 Data = pixels,
                 Width = texture.Width,
@@ -20,9 +20,11 @@ internal sealed unsafe class GpuTexture : IDisposable
             });
         }
 
-        Raylib.GenTextureMipmaps(ref handle);
-        Raylib.SetTextureFilter(handle, TextureFilter.Bilinear);
-        Handle = handle;
+        // A software rasteriser would compile shaders of its own to scale it down, and hold up the first frame.
+        Raylib.ImageMipmaps(ref image);
+        Handle = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.SetTextureFilter(Handle, TextureFilter.Bilinear);
     }
 
     public Texture2D Handle { get; }
