@@ -67,6 +67,8 @@ internal sealed class GameWindow : IDisposable
 
     private static void OpenHidden(PixelSize size, ConfigFlags flags)
     {
+        // Otherwise polling a minimised window blocks, and the game never hears a signal to close.
+        flags |= ConfigFlags.AlwaysRunWindow;
         Raylib.SetConfigFlags(flags | ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(size.Width, size.Height, Title);
     }
