@@ -65,6 +65,9 @@ internal sealed class GoldenOreSystem : Component, ISaveable, ITutoriable
         _record.Save();
     }
 
+    /// <summary>The number of the area that the clump came from, wherever it is now.</summary>
+    public int AreaOf(GoldenOre ore) => Array.Find(_areas, area => area.Treasures.Contains(ore))?.Number ?? 1;
+
     public void OnStartTutorial(TutorialStateSetting step) => _isTutorialMode = true;
 
     public void OnUpdateTutorialState(TutorialStateSetting step)

@@ -21,6 +21,7 @@ internal sealed class Bucket : HandItem
     internal required float[] _piecesWeightCoefs;
 
     private List<WashingStation> _washingStations = [];
+    private GoldenOreSystem _oreSystem = null!;
     private GoldenOre? _oreInsideBucket;
     private BucketActionTypes _currentAction;
     private int _level;
@@ -34,7 +35,8 @@ internal sealed class Bucket : HandItem
 
     public static Signal OnNeedToCleanOre { get; } = new();
 
-    public static Signal OnWashingStationBusy { get; } = new();
+    /// <summary>The clump aimed at would be washed at the station with this number, whose plate is still full.</summary>
+    public static Signal<int> OnWashingStationBusy { get; } = new();
 
     public static Signal<float> OnChangeWeightCoef { get; } = new();
 
@@ -112,7 +114,8 @@ internal sealed class Bucket : HandItem
 
     protected override void HandleStarted()
     {
-        _washingStations = Scene.FindAll<WashingStation>();
+        _washingStations = [.. Scene.FindAll<WashingStation>().OrderBy(static station => station.StationNumber)];
+        _oreSystem = Scene.Find<GoldenOreSystem>()!;
         WhileAlive.Listen(GoldenOreSystem.OnLoadOreInBucket, PlaceOreInBucket);
         WhileAlive.Listen(GoldenOreSystem.OnLoadPiecesInBucket, PlacePiecesInBucket);
         WhileAlive.Listen(ShakingStation.OnEnterShakingMode, (target, time) => StartTask(Pour(target, time)));
@@ -161,13 +164,22 @@ internal sealed class Bucket : HandItem
         if (target.Get<GoldenOre>() is not { } ore)
             return target.Parent?.Get<WashingStation>() is null ? BucketActionTypes.None : BucketActionTypes.Take;
 
-        if (_washingStations.Exists(static station => station.IsBusy))
-            OnWashingStationBusy.Raise();
+        if (WashingStationFor(ore) is { IsBusy: true } busy)
+            OnWashingStationBusy.Raise(busy.StationNumber);
         else if (!ore.IsClean)
             OnNeedToCleanOre.Raise();
         else
             return BucketActionTypes.Gather;
         return BucketActionTypes.None;
+    }
+
+    // A full plate blocks only the clumps that would be washed there, or the bucket could never empty again. A clump
+    // goes to the station of its own area when that is open, and to the camp's otherwise.
+    private WashingStation? WashingStationFor(GoldenOre ore)
+    {
+        int area = _oreSystem.AreaOf(ore);
+        return _washingStations.Find(station => station.IsOpen && station.StationNumber == area)
+            ?? _washingStations.Find(static station => station.IsOpen);
     }
 
     private void Carry(GoldenOre? ore, ItemTypes kind)

@@ -55,6 +55,9 @@ internal sealed class WashingStation : MiniGame
     /// <summary>Washed pieces wait to be gathered.</summary>
     public bool IsBusy { get; private set; }
 
+    /// <summary>1 at the camp, 2 in the gulch: the number of the ore area that the station serves.</summary>
+    public int StationNumber => _data.StationNumber;
+
     private Transform Plate => _plateForPieces.Transform;
 
     public override bool TryToEnterMiniGame()
@@ -143,7 +146,7 @@ internal sealed class WashingStation : MiniGame
 
     private void OnLoadPiecesInWashing(GoldenOre ore, int stationNumber)
     {
-        if (stationNumber != _data.StationNumber)
+        if (stationNumber != StationNumber)
             return;
 
         (Ore, IsBusy) = (ore, true);

@@ -29,7 +29,9 @@ internal sealed class Thought : MainMessage
         ThinkOn(WeightingStation.OnNeedPieces, ThoughtTypes.WeightingStationNeedPieces);
         ThinkOn(SellingStation.OnNothingToSell, ThoughtTypes.SellStationNeedGrams);
         ThinkOn(WashingStation.OnHaveWashedOre, ThoughtTypes.WashingStationHasWashedOre);
-        ThinkOn(Bucket.OnWashingStationBusy, ThoughtTypes.CantGatherOreBecauseWashingIsBusy);
+        WhileEnabled.Listen(Bucket.OnWashingStationBusy, station => ShowThought(station == 1
+            ? ThoughtTypes.CantGatherOreBecauseWashingIsBusy
+            : ThoughtTypes.CantGatherOreBecauseGulchWashingIsBusy));
         ThinkOn(Transport.OnEmptyFuel, ThoughtTypes.EmptyFuel);
         ThinkOn(Transport.OnNeedFillFuel, ThoughtTypes.CantEnterEmptyFuel);
         ThinkOn(FuelCanister.OnFullTankWarning, ThoughtTypes.TankIsFull);

@@ -13,6 +13,7 @@ internal enum ThoughtTypes
     OreIsClean,
     WashingStationHasWashedOre,
     CantGatherOreBecauseWashingIsBusy,
+    CantGatherOreBecauseGulchWashingIsBusy,
     EmptyFuel,
     CantEnterEmptyFuel,
     TankIsFull,
