@@ -42,8 +42,12 @@ public sealed class Slider : Control
     {
         var rect = RectTransform.Rect;
         float x = RectTransform.ScreenToLocal(Pointer.Position).X;
-        if (what == ControlEvent.Hold && float.IsFinite(x))
-            Value = Scalar.Lerp(Min, Max, Scalar.InverseLerp(rect.Min.X, rect.Max.X, x));
+        if (what != ControlEvent.Hold || !float.IsFinite(x))
+            return;
+
+        // The far end is Max itself: the sum of the lerp can fall a rounding step short of it.
+        float ratio = Scalar.InverseLerp(rect.Min.X, rect.Max.X, x);
+        Value = ratio >= 1 ? Max : Scalar.Lerp(Min, Max, ratio);
     }
 
     private float InRange(float value) => MathF.Max(Min, MathF.Min(WholeNumbers ? MathF.Round(value) : value, Max));

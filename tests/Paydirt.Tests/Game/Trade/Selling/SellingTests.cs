@@ -60,6 +60,34 @@ public sealed class SellingTests
     }
 
     [Fact]
+    public void The_far_end_of_the_slider_sells_any_amount_whole_in_one_sale()
+    {
+        float[] amounts = [.. Enumerable.Range(50, 151).Select(mg => mg / 1000f), 1.234f, 48.2f, 123.456f, 4321.987f];
+        using var game = At(Map.Selling, new() { Rubies = 1 });
+        List<string> leftOver = [];
+        foreach (float held in amounts)
+        {
+            foreach (var metal in (SellCategories[])[SellCategories.Silver, SellCategories.Gold])
+            {
+                var grams = metal == SellCategories.Gold ? ResourceTypes.Grams : ResourceTypes.SilverGrams;
+                if (metal == SellCategories.Gold)
+                    Purse.AddWeight(held);
+                else
+                    Purse.AddSilverWeight(held);
+
+                var page = game.OpenTab(metal).Get<SellChartWindow>()!;
+                var knob = game.Aim(page._slider.Handle!);
+                game.Mouse.Drag(knob, knob with { X = page._slider.RectTransform.ScreenRect.Max.X + 40 }, 0.2f);
+                game.Click(page._sellButton);
+                if (Purse.AmountOf(grams) != 0)
+                    leftOver.Add($"{metal} {held}: {Purse.AmountOf(grams)} g left");
+            }
+        }
+
+        Assert.Empty(leftOver);
+    }
+
+    [Fact]
     public void Only_the_shown_chart_ticks_and_its_sale_marks_scroll_away()
     {
         using var game = At(Map.Selling, new() { Weight = 8 });
