@@ -33,6 +33,7 @@ internal sealed class SellChartWindow : Component
     private string _forPrefix = "";
     private string _gPrefix = "";
     private float _currentPrice;
+    private bool _hasPrice;
     private float _currentWeight;
 
     /// <summary>The grams that were sold, and the price of one.</summary>
@@ -121,9 +122,14 @@ internal sealed class SellChartWindow : Component
     private void ChangePrice(float price)
     {
         float change = price - _currentPrice;
-        _currentPrice = price;
+        bool hadPrice = _hasPrice;
+        (_currentPrice, _hasPrice) = (price, true);
         _currentPriceText.Value = Invariant($"{price:F2}$/{_gPrefix}");
         WriteSellText();
+
+        // The first price of a visit has none before it to rise or fall from.
+        if (!hadPrice)
+            return;
 
         var flash = change < 0 ? _downPriceText : _upPriceText;
         flash.KillTweens();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Paydirt.Content.Sounds;
 using Paydirt.Content.World;
 using static Paydirt.Tests.Game.Trade.Market;
@@ -85,6 +86,54 @@ public sealed class SellingTests
         }
 
         Assert.Empty(leftOver);
+    }
+
+    [Fact]
+    public void A_chart_flashes_each_change_of_its_price_but_not_the_first_price_of_a_visit()
+    {
+        using var game = At(Map.Selling, new() { Weight = 2, SilverWeight = 2 });
+        var ticks = new Dictionary<SellCategories, List<(float Price, float? Change)>>
+        {
+            [SellCategories.Gold] = [],
+            [SellCategories.Silver] = [],
+        };
+        var shownPrices = new Dictionary<SellCategories, string>();
+        game.AfterFrame = () =>
+        {
+            foreach (var (metal, seen) in ticks)
+            {
+                if (Post.UI?.Get<SellingUI>()!._categoryWindows[(int)metal] is not { ActiveInHierarchy: true } window)
+                    continue;
+
+                var page = window.Get<SellChartWindow>()!;
+                string price = page._currentPriceText.Value;
+                if (price is "" || price == shownPrices.GetValueOrDefault(metal))
+                    continue;
+
+                shownPrices[metal] = price;
+                var flash = new[] { page._upPriceText, page._downPriceText }.FirstOrDefault(text => text.Alpha > 0);
+                seen.Add((Number(price.Split('$')[0]), flash is null ? null : Number(flash.Value)));
+            }
+        };
+
+        game.OpenTab(SellCategories.Gold);
+        game.Wait(2.5f);
+        game.OpenTab(SellCategories.Silver);
+        game.Wait(2.5f);
+        game.OpenTab(SellCategories.Gold);
+        game.Wait(1.5f);
+        game.AfterFrame = null;
+
+        foreach (var seen in ticks.Values)
+        {
+            Assert.True(seen.Count >= 3);
+            Assert.Null(seen[0].Change);
+            foreach (var (before, after) in seen.Zip(seen.Skip(1)))
+                Assert.Equal(after.Price - before.Price, Assert.NotNull(after.Change), 0.011f);
+        }
+
+        static float Number(string shown) =>
+            float.Parse(shown.TrimEnd('$'), NumberStyles.Float, CultureInfo.InvariantCulture);
     }
 
     [Fact]
