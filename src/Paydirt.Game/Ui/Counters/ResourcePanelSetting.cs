@@ -6,6 +6,10 @@ namespace Paydirt.Game.Ui.Counters;
 internal sealed record ResourcePanelSetting(
     ResourceTypes Type, SceneObject Panel, Button CheatButton, Transform Container, Text Counter, string Format)
 {
-    public void Show(float amount) => Counter.Value = string.Format(
-        Format, amount.ToString(Type is ResourceTypes.Grams or ResourceTypes.SilverGrams ? "F4" : "F0"));
+    public void Show(float amount) => Counter.Value = string.Format(Format, Type switch
+    {
+        ResourceTypes.Currency => MoneyText.Of(amount),
+        ResourceTypes.Grams or ResourceTypes.SilverGrams => amount.ToString("F4"),
+        _ => amount.ToString("F0"),
+    });
 }

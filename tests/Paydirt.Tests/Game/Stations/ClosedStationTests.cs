@@ -55,6 +55,29 @@ public class ClosedStationTests
         game.AskForOffer(station);
     }
 
+    [Theory]
+    [InlineData(-0.4f, false)]
+    [InlineData(0.4f, true)]
+    public void The_purse_counts_up_to_whole_dollars_that_all_pay_for_the_table(float odd, bool buys)
+    {
+        var save = SortScenario.Start(new(), level: 0, isOpen: false, money: s_price + odd).InMemory();
+        using var game = Playthrough.Launch(save);
+        List<string> readings = [];
+        game.AfterFrame = () => readings.Add(Scene.Find<ResourcesUI>()?._resourcePanels[0].Counter.Value ?? "");
+        game.ReachValley();
+        game.AfterFrame = null;
+        var counted = readings.Where(text => text.StartsWith('$')).Select(text => int.Parse(text[1..])).ToList();
+
+        int shown = buys ? s_price : s_price - 1;
+        Assert.Equal(shown, counted[^1]);
+        Assert.All(counted, dollars => Assert.InRange(dollars, 0, shown));
+
+        var station = game.SortingStation(1);
+        game.Click(game.AskForOffer(station)._yesButton);
+        game.Wait(1);
+        Assert.Equal(buys, station.IsOpen);
+    }
+
     [Fact]
     public void A_double_click_pays_once()
     {
