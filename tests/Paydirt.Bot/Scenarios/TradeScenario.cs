@@ -13,6 +13,9 @@ internal static class TradeScenario
     {
         game.ReachValley();
         game.Step("walk to the trading post", () => game.WalkUpTo(Scene.Find<SellingStation>()!));
+
+        // Taken as soon as the window answers, within the second of the charts' first price.
+        game.Step("open the trading post", () => game.OpenTab(SellCategories.Gold));
         foreach (var tab in Enum.GetValues<SellCategories>())
             game.Step($"read the {tab} tab", () => Read(game, () => game.OpenTab(tab)));
         game.Step("sell the gold", () => Read(game, () => game.SellGrams(SellCategories.Gold)));
