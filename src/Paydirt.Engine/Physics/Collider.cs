@@ -47,6 +47,13 @@ public abstract class Collider : Component
 
     internal (Layer Layer, int Place)? IndexEntry { get; set; }
 
+    /// <summary>Whether a point is within, as <see cref="Casts.Overlap"/> judges; a cast from it misses this.</summary>
+    public bool Contains(Vector3 point)
+    {
+        PhysicsWorld.Current.CatchUp();
+        return IsRunning && Overlaps(Convex.Sphere(point, 0));
+    }
+
     internal void Outdate()
     {
         if (_isOutdated || !IsRunning)

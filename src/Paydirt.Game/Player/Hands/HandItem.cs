@@ -58,9 +58,9 @@ internal abstract class HandItem : Component, IPausable
 
     protected virtual void OnStartAction(InteractionTypes type) { }
 
-    /// <summary>A ray along the view. It starts a metre behind the eyes, so nothing is too close to hit.</summary>
+    /// <summary>A ray along the view, which sees what the eyes are inside but not what is behind them.</summary>
     protected static bool Aim(Transform camera, float length, LayerMask layer, out CastHit hit) =>
-        Casts.Ray(camera.Position - camera.Forward, camera.Forward, length, layer, out hit);
+        Vision.Sight(camera, length, layer, out hit);
 
     /// <summary>Drops an action that is under way, which would otherwise go on when the item is next shown.</summary>
     protected void CancelAction()

@@ -32,6 +32,23 @@ internal sealed class Vision : Component, IPausable, IEventable
     private bool SeesSomethingToTake => _collectableObject is not null
         && Array.Exists(_visions, ray => ray is { Type: VisionTypes.Collect, Active: true });
 
+    /// <summary>
+    /// A ray along the view, <paramref name="length"/> long from a metre behind the eyes, so that it finds a target
+    /// that holds the eyes, which a ray from the eyes would miss. Anything else behind them goes unseen.
+    /// </summary>
+    public static bool Sight(Transform camera, float length, LayerMask layer, out CastHit hit)
+    {
+        var (eye, forward) = (camera.Position, camera.Forward);
+        if (!Casts.Ray(eye - forward, forward, length, layer, out hit))
+            return false;
+        if (hit.Distance >= 1 || hit.Collider.Contains(eye))
+            return true;
+
+        bool isSeen = Casts.Ray(eye, forward, length - 1, layer, out hit);
+        hit = hit with { Distance = hit.Distance + 1 };
+        return isSeen;
+    }
+
     public void Pause() => _isActive = false;
 
     public void Resume() => _isActive = true;
@@ -85,10 +102,9 @@ internal sealed class Vision : Component, IPausable, IEventable
 
     private SceneObject? Cast(VisionData ray)
     {
-        var forward = _cameraTransform.Forward;
-        var origin = _cameraTransform.Position - forward;
-        return Casts.Ray(origin, forward, ray.Length, ray.Layer, out var hit)
-            || (ray.Slack > 0 && Casts.Sphere(origin + forward, ray.Slack, forward, ray.Length - 1, ray.Layer, out hit))
+        var (eye, forward) = (_cameraTransform.Position, _cameraTransform.Forward);
+        return Sight(_cameraTransform, ray.Length, ray.Layer, out var hit)
+            || (ray.Slack > 0 && Casts.Sphere(eye, ray.Slack, forward, ray.Length - 1, ray.Layer, out hit))
             ? hit.Collider.Object
             : null;
     }

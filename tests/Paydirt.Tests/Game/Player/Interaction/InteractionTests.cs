@@ -1,3 +1,6 @@
+using Paydirt.Content.Player;
+using Paydirt.Content.World;
+
 namespace Paydirt.Tests.Game.Player.Interaction;
 
 public sealed class InteractionTests
@@ -64,6 +67,31 @@ public sealed class InteractionTests
         Assert.Equal(1, entries);
         game.Act(InteractionTypes.Buy);
         Assert.Equal(2, entries);
+    }
+
+    // By the tractor: the wreck at the player's back, the bonnet at their back, and the eyes in the bench's target.
+    [Theory]
+    [InlineData("Detector", 1, -4.16f, -21.05f, 310, 5, "Empty", "Upgrade")]
+    [InlineData("Fuel", 8, -6.25f, -23.5f, 240, -20, "Empty", "FillFuel")]
+    [InlineData("Detector", 1, -0.75f, -24.75f, 160, 0, "Upgrade", "Upgrade")]
+    public void Only_what_is_before_the_eyes_or_around_them_is_offered(
+        string held, int fitted, float x, float z, float yaw, float pitch, string away, string facing)
+    {
+        var start = new StartingSave
+        {
+            Hotbar = [Enum.Parse<ItemTypes>(held)],
+            Upgrades = new() { TransportParts = [.. Enumerable.Range(0, 8).Select(part => part < fitted ? 1 : 0)] },
+            Position = new Vector3(x, 0, z) + PlayerRig.CentreOffset,
+        };
+        using var game = Playthrough.Launch(start.InMemory()).ReachValley();
+        game.Look(yaw, pitch);
+        game.Wait(1);
+        Assert.Equal(away, game.Offer.ToString());
+
+        game.LookAt(facing == "FillFuel"
+            ? Scene.Find<GasTank>()!.Transform.Position
+            : Map.Tractor.Position + Vector3.UnitY);
+        game.WaitUntil($"{facing} is offered", () => game.Offer.ToString() == facing, timeout: 1);
     }
 
     [Fact]
