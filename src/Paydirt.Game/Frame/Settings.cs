@@ -16,10 +16,13 @@ internal sealed class Settings : SingletonBehaviour<Settings>
     /// <summary>Whether it succeeded.</summary>
     public bool Save() => _record.Save();
 
+    /// <summary>Drops what has not been saved.</summary>
+    public void Load() => _record.Load();
+
     protected override void AfterInit()
     {
         Object.KeepAcrossScenes();
-        _record.Load();
+        Load();
     }
 
     internal sealed class SettingsData : SavedData<SettingsData>

@@ -28,6 +28,9 @@ internal sealed class SaveSystem : SingletonBehaviour<SaveSystem>, IEventable
     {
         GameController.DeinitializeEvents();
 
+        // The scene's own records load first, and must find the game as saved, and not as it was played or wiped.
+        Instance.LoadSharedRecords();
+
         // The controller would outlive the scene; every other manager dies with it and gives way to its successor.
         GameController.InstanceOrNull?.Object.Destroy();
         GameController.ClearInstance();
@@ -71,6 +74,11 @@ internal sealed class SaveSystem : SingletonBehaviour<SaveSystem>, IEventable
     protected override void AfterInit()
     {
         Object.KeepAcrossScenes();
+        LoadSharedRecords();
+    }
+
+    private void LoadSharedRecords()
+    {
         LoadPlayerResources();
         LoadShop();
         LoadPlayerUpgrades();

@@ -42,6 +42,9 @@ internal sealed class Initializer : SingletonBehaviour<Initializer>
     {
         Preferences.DeleteAll();
         SaveStore.Clear(SaveFiles.All);
+
+        // The settings outlive a reload, and would carry the wiped ones into the new game.
+        Settings.InstanceOrNull?.Load();
         Log.Info("Очищено!");
     }
 

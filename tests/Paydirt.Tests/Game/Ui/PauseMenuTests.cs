@@ -173,6 +173,29 @@ public sealed class PauseMenuTests
         Assert.Equal("mine", _folder["Holiday photos"]);
     }
 
+    [Fact]
+    public void Clearing_starts_a_game_as_new_as_a_first_launch_even_to_the_tutorial()
+    {
+        using var game = Pause(isTestBuild: true, start: new StartingSave
+        {
+            Resources = new() { Currency = 700 },
+            Shop = new() { Detectors = new() { Levels = [1] } },
+            Upgrades = new() { TransportParts = [1, 0, 0, 0, 0, 0, 0, 0] },
+        });
+        game.Click(Menu._soundSwitch._toggle);
+        game.ClickCaption("Test_Clear");
+        for (int run = 0; run < 2; run++)
+        {
+            game.WaitUntil("the first lesson is shown", () => TutorialUI.IsActive && TutorialUI.Instance.IsShown);
+            Assert.Equal(TutorialStates.ControlRotation, TutorialUI.Instance.State.State);
+            Assert.True(Resources.IsEqual(new()) && SaveSystem.Instance.ShopData.IsEqual(new()));
+            Assert.True(SaveSystem.Instance.Upgrades.IsEqual(new()) && Settings.Instance.Sound);
+            SaveSystem.Instance.Save(showMessageAboutSave: false);
+            game.Restart();
+            game.ReachValley();
+        }
+    }
+
     [Theory]
     [InlineData("English")]
     [InlineData("Russian")]
@@ -197,9 +220,9 @@ public sealed class PauseMenuTests
         game.ClickCaption(answer);
     }
 
-    private Playthrough Pause(bool isTestBuild = false, string language = "English")
+    private Playthrough Pause(bool isTestBuild = false, string language = "English", StartingSave? start = null)
     {
-        new StartingSave().WriteInto(_folder);
+        (start ?? new StartingSave()).WriteInto(_folder);
         var device = new FakeDevice { Language = language };
         var game = Playthrough.Launch(
             new PlaythroughOptions { DataFolder = _folder, IsTestBuild = isTestBuild, Device = device });
