@@ -61,7 +61,11 @@ internal sealed class Bucket : HandItem
     {
         base.Disable();
         if (!HasOreInBucket)
+        {
             CancelAction();
+            _interactionHandler.CancelGather();
+        }
+
         _currentAction = BucketActionTypes.None;
         _interactionHandler.OnBucketLostTarget();
     }

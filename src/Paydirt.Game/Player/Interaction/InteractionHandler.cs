@@ -77,6 +77,9 @@ internal sealed class InteractionHandler : Component, IEventable, ITutoriable
 
     public void OnShovelLostTarget() => Withdraw(InteractionTypes.Dig);
 
+    /// <summary>The bucket was put away before it scooped, so a later gather must not take this one's aim.</summary>
+    public void CancelGather() => _gatherTarget = null;
+
     /// <summary>Hands the bucket what was aimed at when the gather began, wherever the view is now.</summary>
     public GoldenOre? Gather()
     {

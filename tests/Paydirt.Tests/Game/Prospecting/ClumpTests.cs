@@ -1,4 +1,5 @@
 using Paydirt.Bot.Scenarios;
+using Paydirt.Content.Player;
 using Paydirt.Content.Prospecting;
 using Paydirt.Content.World;
 
@@ -137,6 +138,47 @@ public sealed class ClumpTests
         }
 
         Assert.Equal(Bucket.HasOreInBucket, clump.State == OreProccessingStates.OreInBucket);
+    }
+
+    [Fact]
+    public void A_gather_cut_short_by_a_change_of_tool_leaves_its_clump_and_the_next_takes_what_is_aimed_at()
+    {
+        var (here, there) = (Map.CreekFlat.Center, Map.CreekFlat.Center + new Vector3(1.8f, 0, 0));
+        var record = new GoldenOresData { GoldenOreArea01 = [Bare(here), Bare(there)] };
+        var save = new StartingSave
+        {
+            Position = here + new Vector3(0.9f, 0, -2.6f) + PlayerRig.CentreOffset,
+            More = () => SaveStore.Save(SaveFiles.GoldenOre, record),
+        };
+        using var game = Playthrough.Launch(save.InMemory()).ReachValley();
+        var (dropped, aimed) = (Nearest(here), Nearest(there));
+        game.WaitUntil("both clumps lie bare", () => dropped.IsClean && aimed.IsClean);
+        game.Select(ItemTypes.BucketEmpty);
+        game.LookAt(dropped.Transform.Position);
+        game.Act(InteractionTypes.Gather);
+        game.Select(ItemTypes.Shovel);
+        Assert.Equal(OreProccessingStates.OreInGround, dropped.State);
+
+        // Too soon after the first to scoop anything, and later, when it may, it takes the one in view.
+        game.Select(ItemTypes.BucketEmpty);
+        game.LookAt(aimed.Transform.Position);
+        foreach (var state in new[] { OreProccessingStates.OreInGround, OreProccessingStates.OreInBucket })
+        {
+            game.Act(InteractionTypes.Gather);
+            game.Wait(1.5f);
+            Assert.Equal((OreProccessingStates.OreInGround, state), (dropped.State, aimed.State));
+        }
+
+        static GoldenOre Nearest(Vector3 spot) => Clumps.MinBy(ore => Vector3.Distance(ore.Transform.Position, spot))!;
+
+        static GoldenOreData Bare(Vector3 spot) => new()
+        {
+            State = OreProccessingStates.OreInGround,
+            Position = spot.WithY(Map.HeightAt(spot.X, spot.Z) + 0.3f),
+            GoldWeight = 5,
+            GoldCount = 4,
+            StonesCount = 3,
+        };
     }
 
     [Fact]
