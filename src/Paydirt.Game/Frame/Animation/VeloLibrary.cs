@@ -30,10 +30,10 @@ internal static class VeloLibrary
         });
     }
 
-    /// <summary>Shortens a number above a thousand: 1500 reads 1.5K.</summary>
+    /// <summary>Shortens a number above a thousand: 1500 reads 1.5K. Infinities and NaN are spelt out.</summary>
     public static string NumberToExponent(double i)
     {
-        if (i <= 1000)
+        if (i <= 1000 || !double.IsFinite(i))
             return i.ToString("F0", CultureInfo.InvariantCulture);
 
         int thousands = (int)Math.Floor(Math.Log10(i)) / 3;

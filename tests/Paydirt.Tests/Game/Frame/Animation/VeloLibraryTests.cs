@@ -132,7 +132,10 @@ public sealed class VeloLibraryTests : IDisposable
     [InlineData(2_500_000, "2.5M")]
     [InlineData(320e15, "320.0Q")]
     [InlineData(1e18, "1.0")]
-    public void Large_numbers_are_shortened(double number, string expected) =>
+    [InlineData(double.PositiveInfinity, "Infinity")]
+    [InlineData(double.NegativeInfinity, "-Infinity")]
+    [InlineData(double.NaN, "NaN")]
+    public void Only_finite_numbers_above_a_thousand_are_shortened(double number, string expected) =>
         Assert.Equal(expected, VeloLibrary.NumberToExponent(number));
 
     [Fact]
