@@ -8,6 +8,7 @@ internal sealed class Stroll(Playthrough game, Vector3 goal, float within)
 {
     private const float AutorunFrom = 14;
     private const float LookAhead = 2.5f;
+    private const float HugReach = 1;
 
     /// <summary>A player who lets go slides as far as they would walk in this many seconds.</summary>
     private const float SlideTime = 0.11f;
@@ -18,6 +19,7 @@ internal sealed class Stroll(Playthrough game, Vector3 goal, float within)
     private readonly float _deadline = game.Time + 25 + (goal - game.Feet).Length();
     private (float Time, Vector3 Place) _lastProgress = (game.Time, game.Feet);
     private float _side = 1;
+    private bool _isGoingRound;
 
     private Vector3 Way => (goal - game.Feet).WithY(0);
 
@@ -83,13 +85,17 @@ internal sealed class Stroll(Playthrough game, Vector3 goal, float within)
     {
         float straight = Angles.Yaw(Way);
         float reach = Math.Clamp(Way.Length() - within, 0, LookAhead);
-        if (IsClear(straight, reach))
+        bool wasGoingRound = _isGoingRound;
+        _isGoingRound = !IsClear(straight, reach);
+        if (!_isGoingRound)
             return straight;
 
-        // The side chosen last is favoured, or the bot would dither in front of a wide obstacle.
+        // The side chosen last is favoured, or the bot would dither in front of a wide obstacle. Once on its way round,
+        // it hugs the obstacle, or a gap narrower than its look ahead would send it back to the open side.
+        float sideReach = wasGoingRound ? HugReach : LookAhead;
         for (float veer = 15; veer <= 180; veer += 15)
         {
-            if (IsClear(straight + _side * veer, LookAhead))
+            if (IsClear(straight + _side * veer, sideReach))
                 return straight + _side * veer;
             if (veer > 60 && IsClear(straight - _side * (veer - 60), LookAhead))
                 return straight + (_side = -_side) * (veer - 60);

@@ -1,3 +1,5 @@
+using Paydirt.Content;
+using Paydirt.Content.Player;
 using Paydirt.Content.World;
 
 namespace Paydirt.Tests.Content.World;
@@ -23,5 +25,26 @@ public sealed class RoamingTests
             Assert.InRange(Rim.DepthOf(game.Feet), -3, 0);
             Assert.InRange(game.Feet.Y - Map.HeightAt(game.Feet.X, game.Feet.Z), -0.2f, 2);
         }
+    }
+
+    [Fact]
+    public void A_walker_squeezed_between_the_parked_tractor_and_the_canyon_wall_finds_the_way_round_it()
+    {
+        // Where the monkey once left the tractor, askew across the bend, and a walker in the pocket beside it.
+        var pocket = new Vector3(1.41f, 0, -43.59f);
+        using var game = Playthrough.Launch(new StartingSave
+        {
+            Upgrades = new() { TransportParts = [1, 1, 1, 1, 1, 1, 1, 1] },
+            Position = pocket + PlayerRig.CentreOffset,
+            Yaw = 312,
+            More = () => SaveStore.Save(SaveFiles.Tractor,
+                new TractorSaveData { BodyPosition = new Vector3(0.38f, 0, -41.97f), Rotation = new Vector3(0, 215, 0) }),
+        }.InMemory()).ReachValley();
+        game.Wait(0.5f);
+
+        var across = Map.Track.At(16).Position;
+        Assert.True(Casts.Ray(pocket + Vector3.UnitY, across - pocket, Vector3.Distance(across, pocket),
+            LayerMask.Of(Layers.WalkerBarrier), out _, hitTriggers: false), "the tractor is not in the way");
+        game.WalkTo(across);
     }
 }
